@@ -1,0 +1,79 @@
+namespace Tabbivo.Engine;
+
+/// <summary>A timed sequence: steps that read from top to bottom, with waits between them.</summary>
+public sealed class Routine : Job
+{
+    // Frame times are floats, so thirty sixtieths can fall a hair short of a half.
+    const double Slack = 1e-5;
+
+    readonly Node host;
+    readonly int hostHidings;
+    readonly IEnumerator<Wait> steps;
+    Job? awaited;
+    double dueTime;
+    long waitFrame;
+
+    internal Routine(Node host, IEnumerable<Wait> steps)
+    {
+        this.host = host;
+        this.steps = steps.GetEnumerator();
+        hostHidings = host.Hidings;
+    }
+
+    bool HostIsGone => !host.IsShown || host.Hidings != hostHidings;
+
+    internal void Advance(Stage stage)
+    {
+        if (HostIsGone || awaited is { IsRunning: false, IsComplete: false }) Kill();
+        else if (awaited is null && stage.FrameCount > waitFrame && stage.Time + Slack >= dueTime) RunToNextWait();
+    }
+
+    internal void RunToNextWait()
+    {
+        try
+        {
+            if (steps.MoveNext()) Begin(steps.Current);
+            else Complete();
+        }
+        catch (Exception fault)
+        {
+            Kill();
+            host.Stage.Report(fault);
+        }
+    }
+
+    void Begin(Wait wait)
+    {
+        awaited = wait.Job;
+        dueTime = host.Stage.Time + wait.Duration;
+        waitFrame = host.Stage.FrameCount;
+        awaited?.OnComplete(Resume);
+    }
+
+    void Resume()
+    {
+        if (HostIsGone) Kill();
+        else if (IsRunning) RunToNextWait();
+    }
+}
+
+/// <summary>Keeps a stage's routines going, in the order in which they were started.</summary>
+sealed class RoutineRunner
+{
+    readonly List<Routine> routines = [];
+
+    public Routine Start(Node host, IEnumerable<Wait> steps)
+    {
+        var routine = new Routine(host, steps);
+        routines.Add(routine);
+        routine.RunToNextWait();
+        return routine;
+    }
+
+    public void Advance(Stage stage)
+    {
+        for (var i = 0; i < routines.Count; i++)
+            if (routines[i].IsRunning) routines[i].Advance(stage);
+        routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+}

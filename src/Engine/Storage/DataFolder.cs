@@ -1,0 +1,36 @@
+namespace Tabbivo.Engine;
+
+/// <summary>The user's folder for the game's preferences and logs. The game plays on if it cannot be written.</summary>
+public sealed class DataFolder(string path)
+{
+    /// <summary>Below XDG_DATA_HOME if that is set, and otherwise where the system keeps such things.</summary>
+    public static DataFolder OfUser()
+    {
+        var home = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (!Path.IsPathRooted(home))
+        {
+            home = Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        }
+
+        return new DataFolder(Path.Combine(home, "Tabbivo"));
+    }
+
+    public string PathOf(string name) => Path.Combine(path, name);
+
+    /// <summary>A log that keeps all but the chatter in this folder, and shows warnings and errors.</summary>
+    public Log OpenLog(string name, TextWriter errorOutput)
+    {
+        var file = new CappedFile(PathOf(name));
+        return new Log((level, line) =>
+        {
+            if (level >= LogLevel.Info) file.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {line}");
+            if (level >= LogLevel.Warning) errorOutput.WriteLine($"{level}: {line}");
+        });
+    }
+
+    public Preferences OpenPreferences(Log log) => new(PathOf("preferences.json"), log);
+
+    /// <summary>The file system said no: a full disk, a read-only folder, a file in use.</summary>
+    internal static bool IsRefusal(Exception fault) => fault is IOException or UnauthorizedAccessException;
+}
