@@ -1,1 +1,10 @@
-return 0;
+using Tabbivo.Workbench.Baking;
+
+switch (args)
+{
+    case ["bake"]:
+        return Bake.Run();
+    default:
+        Console.Error.WriteLine("Usage: Workbench bake");
+        return 2;
+}
