@@ -25,8 +25,8 @@ static class Voice
         ["mee"] = "me",
         ["OhNo"] = "oh no",
         // Festival takes some of these for the noun, which ends in a hiss. In this game it is always the verb.
-        ["Use"] = "ewes",
-        ["use"] = "ewes",
+        ["Use"] = "yooz",
+        ["use"] = "yooz",
     };
 
     public static ClipOrder Order(Line line)

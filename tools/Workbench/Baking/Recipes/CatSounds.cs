@@ -30,7 +30,7 @@ static class CatSounds
         + Call(0.17, Glide((0, 440 - 15 * bite), (0.17, 350)), M, Oh, M).At(0.1) * 0.22);
 
     public static Wave Purr() => Repeat(2, every: 0.8, breath =>
-        Repeat(20, every: 0.037 + 0.003 * breath, _ => Buzz(0.04, 110).LowPass(600).Struck()) * Swell(0.75));
+        Repeat(20, every: 0.037 + 0.003 * breath, _ => Buzz(0.04, 110).Struck().BandPass(320, 1)) * Swell(0.75));
 
     // In and out once a second, in step with the oxygen mask.
     public static Wave Breathing() => Repeat(3, every: 1, breath =>

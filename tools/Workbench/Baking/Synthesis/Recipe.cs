@@ -12,13 +12,20 @@ sealed record Recipe(AudioClip Clip, Func<Wave> Make, double Decibels = 0, bool 
 
     public ClipOrder Order()
     {
-        // The hush before an effect takes up the smear that compression leaves ahead of a sharp attack.
-        var wave = Loops ? Make() : Wave.Mix(Make().Fade(0.002, 0.02).At(0.006));
+        var wave = Loops ? Make() : Trimmed(Make());
         double gain = Math.Min(
             Amplitude(UsualLoudness + Decibels) / Loudness(wave.Samples),
             Amplitude(HighestPeak) / wave.Samples.Max(Math.Abs));
         byte[] wav = ToWav((wave * gain).Samples);
         return new(Clip, wav, path => File.WriteAllBytes(path, wav));
+    }
+
+    // Cuts the tail that nobody hears. The hush in front takes up the smear that compression leaves before an attack.
+    static Wave Trimmed(Wave wave)
+    {
+        double faintest = wave.Samples.Max(Math.Abs) * Amplitude(-54);
+        int last = Array.FindLastIndex(wave.Samples, sample => Math.Abs(sample) > faintest);
+        return Wave.Mix(new Wave(wave.Samples[..last]).Fade(0.002, 0.02).At(0.006));
     }
 
     static double Amplitude(double decibels) => Math.Pow(10, decibels / 20);
