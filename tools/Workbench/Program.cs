@@ -1,10 +1,26 @@
+using Tabbivo.Workbench;
 using Tabbivo.Workbench.Baking;
+using Tabbivo.Workbench.Touring;
 
-switch (args)
+return args switch
 {
-    case ["bake"]:
-        return Bake.Run();
-    default:
-        Console.Error.WriteLine("Usage: Workbench bake");
-        return 2;
+    ["bake"] => Bake.Run(),
+    ["tour", var key, var folder] when Tour.Knows(key) => Tour.Run(key, folder, writeFrames: false),
+    ["tour", var key, var folder, "--frames"] when Tour.Knows(key) => Tour.Run(key, folder, writeFrames: true),
+    ["soak", var key, "--seeds", var range] when Soaking.Knows(key) && Soaking.Seeds(range) is { } seeds => Soaking.Run(key, seeds),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine($"""
+        Usage: Workbench <verb>
+
+          bake                                      synthesize the voice and the sounds into assets/
+          tour <key|home|all> <folder> [--frames]   have the child play, and write contact sheets (and each frame)
+          soak <key|all> --seeds A..B               mash at levels, then have the child finish them
+
+        Keys: {string.Join(' ', LevelKeys.All)}
+        """);
+    return 2;
 }

@@ -42,6 +42,9 @@ public sealed class Sprite
     /// <summary>May be called from any thread.</summary>
     public string ReadSvg() => readSvg();
 
+    /// <summary>The anchor or pivot that lies on a point of the drawing, given in the SVG's own coordinates.</summary>
+    public Vec2 AnchorAt(Vec2 drawn) => Edge.Middle + ((drawn.X - Centre.X) / Size.X, (-drawn.Y - Centre.Y) / Size.Y);
+
     /// <summary>The same drawing with some of its colours exchanged.</summary>
     public Sprite Recoloured(ColourSwap swap) =>
         Loaded.GetOrAdd($"{Name} in {swap.Name}", name => new(name, () => swap.ApplyTo(readSvg())));

@@ -50,6 +50,11 @@ public sealed class ParticleEffect(ParticleStyle style) : Node
         }
     }
 
+    protected override void ListSprites(HashSet<Sprite> sprites)
+    {
+        foreach (var sprite in style.Sprites) sprites.Add(sprite);
+    }
+
     void Emit()
     {
         if (count == particles.Length) return;

@@ -126,6 +126,9 @@ public partial class Node
     /// <summary>Adds what this node itself looks like to the frame.</summary>
     protected virtual void Draw(DrawList list, in Matrix3x2 toStage, float opacity) { }
 
+    /// <summary>Names the sprites that this node may soon draw, so that the host has them ready.</summary>
+    protected virtual void ListSprites(HashSet<Sprite> sprites) { }
+
     /// <summary>The shape that <see cref="IsMask"/> clips to.</summary>
     protected virtual Sprite MaskShape => Sprite.Solid;
 
@@ -148,6 +151,12 @@ public partial class Node
         if (!IsShown) return;
         shown.Add(this);
         foreach (var child in children) child.CollectShown(shown);
+    }
+
+    internal void CollectSprites(HashSet<Sprite> sprites)
+    {
+        ListSprites(sprites);
+        foreach (var child in children) child.CollectSprites(sprites);
     }
 
     internal void DrawTree(DrawList list, in Matrix3x2 parentToStage, float opacity)

@@ -94,6 +94,13 @@ public sealed partial class Stage
     public T Get<T>() where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"This game has no {typeof(T).Name}.");
 
+    /// <summary>Puts a singleton above all scenes for the rest of the game. A second copy is destroyed.</summary>
+    public void KeepAcrossScenes<T>(T node) where T : Node
+    {
+        if (Find<T>() is null) Provide(Root.Add(node));
+        else node.Destroy();
+    }
+
     /// <summary>Hands work from any thread to the main one, which does it when the next frame begins.</summary>
     public void Post(Action work) => posted.Enqueue(work);
 
@@ -124,6 +131,13 @@ public sealed partial class Stage
         list.Clear();
         Root.DrawTree(list, Matrix3x2.Identity, 1);
         Covering?.Root.DrawTree(list, Matrix3x2.Identity, 1);
+    }
+
+    /// <summary>Adds every sprite that the game holds, shown or not.</summary>
+    public void CollectSprites(HashSet<Sprite> sprites)
+    {
+        Root.CollectSprites(sprites);
+        Covering?.CollectSprites(sprites);
     }
 
     /// <summary>One handler's fault must not take the game away from the child: it is logged, and play goes on.</summary>

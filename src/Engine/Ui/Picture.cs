@@ -31,11 +31,11 @@ public class Picture : Node
     /// </summary>
     public Vec2 DrawnPivot
     {
-        init => PivotOn(value);
+        init => Pivot = Sprite!.AnchorAt(value);
     }
 
     /// <summary>
-    /// Lays the picture where it was drawn, the SVG's origin on the parent's pivot. Layers that were
+    /// Lays the picture where it was drawn, the SVG's origin on its anchor. Layers that were
     /// drawn over one another line up in this way.
     /// </summary>
     public bool InPlace
@@ -82,9 +82,8 @@ public class Picture : Node
         if (Sprite is not null) list.Add(Sprite, Rect, toStage, Tint with { A = Math.Min(Alpha, 1) * opacity });
     }
 
-    void PivotOn(Vec2 drawn)
+    protected override void ListSprites(HashSet<Sprite> sprites)
     {
-        var offset = new Vec2(drawn.X, -drawn.Y) - Sprite!.Centre;
-        Pivot = Edge.Middle + (offset.X / Sprite.Size.X, offset.Y / Sprite.Size.Y);
+        if (Sprite is not null) sprites.Add(Sprite);
     }
 }

@@ -1,0 +1,59 @@
+using Tabbivo.Game.Levels.Choices;
+using Tabbivo.Game.Levels.Tools;
+
+namespace Tabbivo.Game;
+
+/// <summary>The levels, in the order of the level screen and of the next button.</summary>
+public static class LevelList
+{
+    public static IReadOnlyList<LevelTemplate> Templates { get; } =
+    [
+        new(LevelState.FirstAidKitLevel, "first-aid", null),
+
+        new(LevelState.BathLevel, "bath", null),
+
+        new(LevelState.SurgeryLevel, "surgery", null),
+
+        new(LevelState.HouseMakingLevel, "house-making", null),
+
+        new(LevelState.chaingingroom, "changing-room", null),
+
+        new(LevelState.DentistLevel, "dentist", null),
+
+        new(LevelState.HouseCleanLevel, "house-cleaning", null),
+
+        new(LevelState.CatHairstyleLevel, "hairstyle", null),
+
+        new(LevelState.BathingCleanLevel, "bath-cleaning", null),
+
+        new(LevelState.CatEyeCheckuplevel, "eye", null),
+
+        new(LevelState.cutecatlevel, "cute-cat", null),
+
+        new(LevelState.makeuplevel, "make-up", null),
+
+        new(LevelState.CatKitchenlevl, "kitchen", null),
+
+        new(LevelState.CatMusicLevel, "music", null),
+
+        new(LevelState.CatXrayLevel, "x-ray", null),
+
+        new(LevelState.CakeMakeingLevel, "cake", null),
+
+        new(LevelState.CatCheckupLevel, "check-up", () => new Cat_Checkup_manager()),
+
+        new(LevelState.Catfancydresslevel, "fancy-dress", null),
+
+        new(LevelState.CatEarcleaning, "ear", null),
+
+        new(LevelState.CatRoomlevel, "cat-room", null),
+
+        new(LevelState.CatTailCheckup, "tail", null),
+
+        new(LevelState.CatFoodLevel, "cat-food", () => new CatFoodLevelManager()),
+
+        new(LevelState.DressupLevel, "dress-up", null),
+
+        new(LevelState.ColorPagesLevel, "colouring", null),
+    ];
+}

@@ -1,0 +1,72 @@
+namespace Tabbivo.Game.Levels;
+
+/// <summary>The pointing hand. Its pivot is its fingertip, and the latest hint always replaces the one before.</summary>
+public sealed class HintHand : Picture
+{
+    const float FadeSeconds = 0.2f;
+
+    Tween? Hand_Tweener;
+
+    public HintHand() : base(ShellArt.Kit["hand"])
+    {
+        DrawnPivot = (0, 0);
+        Scale = 0.7f;
+        Alpha = 0;
+    }
+
+    /// <summary>The scale that it takes at each hint; null to keep whatever it has.</summary>
+    public float? RestScale { get; init; } = 0.7f;
+
+    /// <summary>The scale that a pulse starts from, where that is not the rest scale.</summary>
+    public float? PulseScale { get; init; }
+
+    /// <summary>Lines for the trace log, for a level that tells of each hint.</summary>
+    public (string? Drag, string? Pulse, string? Hide) Chatter { get; init; }
+
+    /// <summary>Glides from one thing to another, over and over.</summary>
+    /// <param name="offset">Added to where it sets out, in world units.</param>
+    public void Drag(Node from, Node to, Vec2 offset = default)
+    {
+        Interrupt(Chatter.Drag);
+        AppearAt(from.Position + offset);
+        Hand_Tweener = this.MoveTo(to.Position, 1).Loop();
+    }
+
+    /// <summary>Taps on something, over and over.</summary>
+    /// <param name="offset">In world units.</param>
+    public void Pulse(Node target, Vec2 offset = default)
+    {
+        Interrupt(Chatter.Pulse);
+        Scale = PulseScale ?? Scale;
+        AppearAt(target.Position + offset);
+        Hand_Tweener = this.ScaleTo(0.6f, 0.3f).Yoyo();
+    }
+
+    /// <summary>Fades out where it is.</summary>
+    public void Hide()
+    {
+        Interrupt(Chatter.Hide);
+        this.FadeTo(0, FadeSeconds);
+    }
+
+    /// <summary>A drag hint that comes later, whatever has been hinted meanwhile, unless its tool is gone by then.</summary>
+    public void DelayedHint(float seconds, Node from, Node to) => After(seconds, () =>
+    {
+        if (!from.IsDestroyed) Drag(from, to);
+    });
+
+    void Interrupt(string? chatter)
+    {
+        if (chatter is not null) Trace(chatter);
+        Hand_Tweener?.Kill();
+        Scale = RestScale ?? Scale;
+    }
+
+    void AppearAt(Vec2 position)
+    {
+        // Things that the level has made since it began would otherwise cover the hand.
+        BringToFront();
+        Position = position;
+        this.FadeTo(1, FadeSeconds);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>The check-up's three zones: which tool starts which step where.</summary>
+sealed class Cat_Checkup_colliderscript(Cat_Checkup_manager checkup, string name, float radius, Sprite? sprite = null)
+    : Zone(checkup, name, radius, sprite)
+{
+    protected override void OnToolEnter(ToolsMovement tool)
+    {
+        var step = (ObjectName, tool.ObjectTag) switch
+        {
+            ("HeartBeat", "HeartBeat") => checkup.ListenToHeart(),
+            ("bacteriya", "injection_parent") => checkup.KillGerms(),
+            ("FoodPos", "Food") => checkup.Feed(),
+            _ => null,
+        };
+        if (step is null) return;
+
+        Take(tool);
+        checkup.Run(step);
+    }
+}

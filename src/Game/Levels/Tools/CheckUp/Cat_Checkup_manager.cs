@@ -1,0 +1,85 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>The check-up: listen to the heart, take an X-ray, inject the germs that it shows, and feed the cat.</summary>
+public sealed partial class Cat_Checkup_manager : ToolLevel
+{
+    bool canSendSyringe = true;
+
+    /// <summary>The tap movers. The syringe's works once.</summary>
+    public void chaeckup_moveobjectbtn(string key)
+    {
+        switch (key)
+        {
+            case "heart":
+                HeartBeat.SendTo(HeartBeatPosn, 0.3f);
+                break;
+            case "injection" when canSendSyringe:
+                canSendSyringe = false;
+                Injection.SendTo(bacteriyapos, 0.3f);
+                break;
+            case "food":
+                Food.SendTo(FoodPos, 0.3f);
+                break;
+        }
+    }
+
+    protected override void Begin()
+    {
+        SlideIn(HeartBeat, to: 0, after: 0.7f);
+        PromptDelay(0.7f, "Check the heartbeat");
+    }
+
+    // A quick child may have used a thing before it has come to rest, and must not be asked for it again.
+    protected override void OnArrival(Node thing, float x)
+    {
+        if (thing == HeartBeat && !HeartBeatPosn.Iscollision) HandMovement.Drag(HeartBeat, HeartBeatPosn);
+        else if (thing == machine && machine.Interactable) HandMovement.Pulse(machine, offset: (-1, 0));
+        else if (thing == Tray && !bacteriyapos.Iscollision) HandMovement.Drag(Tray, bacteriyapos);
+    }
+
+    internal IEnumerable<Wait> ListenToHeart()
+    {
+        Sound.Play(Clips.heartbeat);
+        Cat.Feel(Mood.Asleep, forSeconds: 1.5f);
+        yield return HeartBeat.MoveTo(HeartBeatPosn.Position, 0.5f);
+        yield return Wait.Seconds(0.5f);
+
+        Sound.Stop();
+        SlideIn(HeartBeat, to: OffRight, after: 0.5f);
+        Say("Tap on the X-ray screen");
+        SlideIn(machine, to: 77.95f, after: 0.5f);
+    }
+
+    void machinebtnclick()
+    {
+        machine.Interactable = false;
+        HandMovement.Hide();
+        Sound.Play(Clips.LightSpell);
+        xRay.Active = true;
+        Say("Use the injection to kill bacteria");
+        SlideIn(Tray, to: 0, after: 1.2f);
+    }
+
+    internal IEnumerable<Wait> KillGerms()
+    {
+        yield return Run(Injection.Inject(bacteriyapos, offset: (0.5f, 0.6f)));
+        Cat.Mood = Mood.Content;
+        yield return bacteriyapos.ScaleTo(0, 1);
+
+        SlideIn(machine, to: FarOffRight);
+        Tray.SlideXTo(OffRight, 0);
+        Injection.Active = false;
+        Trace("feed");
+        Cat.Mood = Mood.Eager;
+        Run(ServeFood(Food, carrier: Food, FoodPos));
+    }
+
+    internal IEnumerable<Wait> Feed()
+    {
+        Sound.Play(Clips.CatEat);
+        yield return Food.MoveTo(FoodPos.Position, 0.6f);
+        yield return Run(FeedBites(Food, Cat));
+        yield return Food.SlideXTo(FarOffRight, 1, Ease.OutBack);
+        WinLevel();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>The folders of pictures that several tool levels share.</summary>
+public static class ToolArt
+{
+    /// <summary>The vet's tools.</summary>
+    public static ArtFolder Clinic { get; } = new("clinic");
+}

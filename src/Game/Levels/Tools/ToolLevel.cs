@@ -1,0 +1,63 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>A level that is played by dragging tools onto zones, with the routines that such levels share.</summary>
+public abstract class ToolLevel(string startEvent) : Level(startEvent)
+{
+    /// <summary>Speaks the level's first line after a moment.</summary>
+    public void PromptDelay(float seconds, Line line) => After(seconds, () => Say(line));
+
+    /// <summary>Slides something sideways with a swoosh, in or out, and then calls <see cref="OnArrival"/>.</summary>
+    /// <param name="to">An anchored x, or with <paramref name="local"/> a local one.</param>
+    /// <param name="after">Seconds to wait first.</param>
+    public Routine SlideIn(Node thing, float to, float after = 0, float seconds = 1, bool local = false)
+    {
+        return Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Seconds(after);
+            Sound.Play(Clips.swoosh);
+            yield return local ? thing.ShiftXTo(to, seconds, Ease.OutBack) : thing.SlideXTo(to, seconds, Ease.OutBack);
+            OnArrival(thing, to);
+        }
+    }
+
+    /// <summary>Brings the food in and asks for the cat to be fed.</summary>
+    /// <param name="carrier">What slides in: the food itself, or its tray.</param>
+    public IEnumerable<Wait> ServeFood(Node food, Node carrier, Node mouth)
+    {
+        yield return Wait.Seconds(0.5f);
+        food.Active = true;
+        yield return Wait.Seconds(0.5f);
+        Say("feed the cat");
+        carrier.SlideXTo(0, 1, Ease.OutBack);
+        yield return Wait.Seconds(0.5f);
+
+        // A quick child may have fed the cat already.
+        if (food is not ToolsMovement { IsStopMove: true }) HandMovement.Drag(food, mouth);
+    }
+
+    /// <summary>The cat eats the food in three bites.</summary>
+    /// <param name="bite">How much of the food's scale each bite takes.</param>
+    /// <param name="pause">Seconds before each bite.</param>
+    /// <param name="chatter">A line for the trace log at each bite.</param>
+    public static IEnumerable<Wait> FeedBites(
+        Node food, CatFigure cat, float bite = 0.33333334f, float pause = 0.05f, string? chatter = null)
+    {
+        cat.Mood = Mood.Eating;
+        for (var bites = 0; bites < 3; bites++)
+        {
+            yield return Wait.Seconds(pause);
+            if (chatter is not null) Trace(chatter);
+            yield return food.ScaleTo(Math.Max(0, food.Scale - bite), 0.5f);
+        }
+
+        cat.Mood = Mood.Happy;
+        Hush();
+        Burst(food.Position);
+        Sound.Stop();
+    }
+
+    /// <summary>Called at the end of every <see cref="SlideIn"/>, whether it brought the thing in or sent it out.</summary>
+    protected virtual void OnArrival(Node thing, float x) { }
+}

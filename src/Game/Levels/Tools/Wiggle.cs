@@ -1,0 +1,27 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>Swings a pinned tool to and fro, as if it were scrubbing.</summary>
+public static class Wiggle
+{
+    /// <summary>
+    /// The tool's world x, a small number, is used as an anchored x. So it swings between its anchor and
+    /// <paramref name="reach"/> to the right of it: its anchor must lie on the zone.
+    /// </summary>
+    /// <param name="seconds">Of one leg. There and back is one of the <paramref name="loops"/>.</param>
+    /// <param name="turns">It also rocks, by angles that are drawn anew for each wiggle.</param>
+    public static void Start(Node tool, float reach, bool turns = false, float seconds = 0.5f, int loops = 3) =>
+        tool.After(0, () =>
+        {
+            var x0 = tool.Position.X;
+            Swing(Channel.X, () => tool.At.X, x0 + reach, x0, x => tool.At = tool.At with { X = x });
+            if (!turns) return;
+
+            var dice = tool.Stage.Dice;
+            Swing(Channel.Rotation, () => tool.Angle, dice.Between(-40, 40), dice.Whole(-10, 10), angle => tool.Angle = angle);
+
+            void Swing(Channel channel, Func<float> read, float far, float near, Action<float> write) =>
+                tool.Animate(channel, 2 * seconds, Ease.Linear, read, (from, t) => write(t < 0.5f
+                    ? float.Lerp(from, far, Ease.InOutSine.At(2 * t))
+                    : float.Lerp(far, near, Ease.InOutSine.At(2 * t - 1)))).Yoyo(loops);
+        });
+}

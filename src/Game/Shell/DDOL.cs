@@ -1,0 +1,89 @@
+namespace Tabbivo.Game.Shell;
+
+/// <summary>Runs the boot screen, and from then on owns all sound and speech. It outlives every scene.</summary>
+public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
+{
+    public const string HomeSceneName = "HomeScreen";
+    public const float VoiceRate = 0.4f;
+    public const float VoicePitch = 1;
+
+    const float BootSeconds = 2;
+    const float SecondsBetweenPrompts = 5;
+
+    Routine? tts;
+
+    public static DDOL Instance => Stage.Current.Get<DDOL>();
+
+    /// <summary>The music source.</summary>
+    public AudioSource BG { get; } = Stage.Current.Mixer.NewSource();
+
+    /// <summary>The effects source.</summary>
+    public AudioSource Clips_AudiosSource { get; } = Stage.Current.Mixer.NewSource();
+
+    /// <summary>Escape may toggle the exit popup.</summary>
+    public bool IsExitShow { get; set; }
+
+    /// <summary>Plays a clip once, over whatever else sounds.</summary>
+    public void PlaySoundOnClip1(AudioClip clip) => Clips_AudiosSource.PlayOneShot(clip);
+
+    /// <summary>
+    /// With true, starts the clip unless one is playing, so a tool can ask for its sound in every step.
+    /// With false, stops the effects source whatever it plays, and leaves it empty.
+    /// </summary>
+    public void PlaySoundOnClip(AudioClip? clip, bool IsPlay)
+    {
+        if (!IsPlay)
+        {
+            Clips_AudiosSource.Stop();
+            Clips_AudiosSource.Clip = null;
+        }
+        else if (!Clips_AudiosSource.IsPlaying)
+        {
+            Clips_AudiosSource.Clip = clip;
+            Clips_AudiosSource.Play();
+        }
+    }
+
+    /// <summary>
+    /// Speaks a prompt now and every five seconds, until the next call; <see cref="Line.Silence"/> only silences.
+    /// While time stands still the call does nothing.
+    /// </summary>
+    public void StartTTS(Line value)
+    {
+        if (Stage.TimeScale == 0) return;
+        tts?.Kill();
+        Stage.Mixer.Speech.Stop();
+        tts = value.IsSilence ? null : Run(TTS(value));
+    }
+
+    protected override void Start()
+    {
+        Run(BlinkDots());
+        After(BootSeconds, () => Stage.LoadScene(HomeSceneName));
+    }
+
+    IEnumerable<Wait> TTS(Line Speakstring)
+    {
+        while (true)
+        {
+            Stage.Mixer.Speech.Queue(Speakstring, StaticData.SoundVolume, VoiceRate, VoicePitch);
+            yield return Wait.Seconds(SecondsBetweenPrompts);
+        }
+    }
+
+    // It ends with the boot screen, because the tween of a destroyed dot never completes.
+    IEnumerable<Wait> BlinkDots()
+    {
+        while (true)
+        {
+            foreach (var dot in dots)
+            {
+                yield return dot.FadeTo(0, 0.2f);
+                yield return Wait.Seconds(0.2f);
+                yield return dot.FadeTo(1, 0.2f);
+            }
+
+            yield return Wait.Seconds(0.2f);
+        }
+    }
+}

@@ -1,0 +1,113 @@
+namespace Tabbivo.Game.Shell;
+
+/// <summary>Owns the open level: starts one from the list, goes on to the next, and goes back.</summary>
+public sealed class LevelCycle : Node
+{
+    readonly HomeManager home;
+    readonly IReadOnlyList<LevelTemplate> Levels;
+    Node? TopMoveDown;
+
+    public LevelCycle(HomeManager home, IReadOnlyList<LevelTemplate> levels)
+    {
+        (this.home, Levels) = (home, levels);
+        Size = Stage.Size;
+    }
+
+    public LevelState levelState { get; private set; }
+
+    /// <summary>All that a level makes lives under it, and dies with it.</summary>
+    public Node? Current_Level { get; private set; }
+
+    /// <summary>Every so many presses of the next button bring an interstitial; 0 for none.</summary>
+    public int NextlevelAdscounter { get; set; }
+
+    /// <summary>Starts the level of a tile.</summary>
+    public void LevelSelection(int num)
+    {
+        if (Levels.ElementAtOrDefault(num)?.Build is null) return;
+        home.LevelScreen.Active = false;
+        home.cat_3d.Active = false;
+        LevelSelectionAfterWatchAds(num);
+    }
+
+    /// <summary>The win panel's next button.</summary>
+    public void PressNext()
+    {
+        if (Current_Level is null)
+        {
+            home.Win.Close();
+            return;
+        }
+
+        Level_Complete_Button_Click();
+    }
+
+    /// <summary>The colouring pages' last button, which starts the list again.</summary>
+    public void playagainbtn()
+    {
+        if (levelState != LevelState.ColorPagesLevel) return;
+        Open(Levels[0]);
+        TopMoveDown = ChildOfLevel(1);
+    }
+
+    /// <summary>Leaves the open level for the level screen.</summary>
+    public void Back_BtnClick()
+    {
+        var hub = DDOL.Instance;
+        hub.StartTTS(Line.Silence);
+
+        // The tool's sound stops first, or stopping it would cut the click off too.
+        hub.PlaySoundOnClip(null, false);
+        hub.PlaySoundOnClip1(Clips.ButtonClick);
+        home.Screen_On_Off(home.LevelScreen);
+        CloseLevel();
+        home.cat_3d.Active = true;
+    }
+
+    /// <summary>Lowers a level's panel.</summary>
+    /// <param name="IsDirect">Take the panel noted when the next or play-again button made the level, if one was.</param>
+    public void DownTopAnimation(bool IsDirect)
+    {
+        var panel = (IsDirect, levelState) switch
+        {
+            (true, LevelState.ColorPagesLevel) => null,
+            (true, _) => TopMoveDown,
+            (_, LevelState.FirstAidKitLevel) => ChildOfLevel(2),
+            (_, LevelState.DentistLevel) => ChildOfLevel(5),
+            (_, LevelState.HouseMakingLevel) => ChildOfLevel(11),
+            (_, LevelState.HouseCleanLevel) => ChildOfLevel(14),
+            _ => ChildOfLevel(1),
+        };
+        panel?.SlideYTo(-300, 0.1f);
+    }
+
+    void LevelSelectionAfterWatchAds(int num)
+    {
+        DDOL.Instance.PlaySoundOnClip1(Clips.LevelButton);
+        Open(Levels[num]);
+    }
+
+    void Level_Complete_Button_Click()
+    {
+        DDOL.Instance.PlaySoundOnClip1(Clips.LevelButton);
+        var next = Levels.SkipWhile(level => level.State != levelState).Skip(1).FirstOrDefault(level => level.Build is not null);
+        Open(next ?? Levels.First(level => level.Build is not null));
+        TopMoveDown = ChildOfLevel(1);
+    }
+
+    void Open(LevelTemplate template)
+    {
+        home.Win.Close();
+        CloseLevel();
+        levelState = template.State;
+        Current_Level = Add(template.Build!());
+    }
+
+    void CloseLevel()
+    {
+        Current_Level?.Destroy();
+        (Current_Level, TopMoveDown, levelState) = (null, null, LevelState.none);
+    }
+
+    Node? ChildOfLevel(int index) => Current_Level?.Children.ElementAtOrDefault(index);
+}

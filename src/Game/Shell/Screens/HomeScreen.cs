@@ -1,0 +1,20 @@
+namespace Tabbivo.Game.Shell;
+
+/// <summary>The living room, with the title and the play and settings buttons.</summary>
+public sealed class HomeScreen : Picture
+{
+    public HomeScreen(HomeManager home) : base(ShellArt.Shell["home"])
+    {
+        Children =
+        [
+            new Picture(ShellArt.Shell["title"]) { At = (0, 620) },
+            PlayButton = home.NamedButton("PlayBtn", ShellArt.Shell["play"], at: (60, -60)),
+            SettingsButton = home.NamedButton("SettingBtn", ShellArt.Shell["settings"], at: (400, -60)),
+        ];
+        SettingsButton.Add(new Picture(ShellArt.Shell["gear"]) { At = (0, 5) });
+    }
+
+    public Button PlayButton { get; }
+
+    public Button SettingsButton { get; }
+}

@@ -1,0 +1,26 @@
+namespace Tabbivo.Game.Shell;
+
+/// <summary>The wall of picture tiles, one for each level, with the floor left free for the walking cat.</summary>
+public sealed class LevelScreen : Picture
+{
+    const int Columns = 4;
+
+    public LevelScreen(HomeManager home, IReadOnlyList<LevelTemplate> levels) : base(ShellArt.Shell["levels-room"])
+    {
+        Tiles =
+        [
+            .. levels.Select((level, index) => new Button(ShellArt.Tiles[level.Key], () => home.Cycle.LevelSelection(index))
+            {
+                Name = level.Key,
+                At = (-384 + 256 * (index % Columns), 505 - 212 * (index / Columns)),
+                Alpha = level.Build is null ? 0.4f : 1,
+            }),
+        ];
+        Children = [HomeButton = home.NamedButton("HomeBtn", ShellArt.Shell["home-button"], at: (425, 700)), .. Tiles];
+    }
+
+    /// <summary>Across from the levels' back button, so that a double tap on that one does not go all the way home.</summary>
+    public Button HomeButton { get; }
+
+    public IReadOnlyList<Button> Tiles { get; }
+}

@@ -1,0 +1,41 @@
+namespace Tabbivo.Game.Shell;
+
+/// <summary>The two volume sliders.</summary>
+public sealed class SettingScreen : Picture
+{
+    static readonly ArtFolder Art = ShellArt.Shell;
+
+    public SettingScreen(HomeManager home) : base(Art["settings-room"])
+    {
+        Children =
+        [
+            new Picture(Art["settings-panel"]) { At = (0, 60) },
+            new Picture(Art["music"]) { At = (-320, 190) },
+            MusicSlider = VolumeSlider(y: 190, StaticData.MusicVolume, isMusic: true),
+            new Picture(Art["sound"]) { At = (-320, -20) },
+            SoundSlider = VolumeSlider(y: -20, StaticData.SoundVolume, isMusic: false),
+            BackButton = home.NamedButton("SettingBtnBack", Art["home-button"], at: (-425, 700)),
+        ];
+    }
+
+    public Slider MusicSlider { get; }
+
+    public Slider SoundSlider { get; }
+
+    public Button BackButton { get; }
+
+    /// <summary>Stores one slider's value, and gives it to what it governs.</summary>
+    public void Sound_Music_On_off(bool Music)
+    {
+        Stage.Log.Trace($"Sound_Music_On_off method called with parameter: {Music}");
+        if (Music) DDOL.Instance.BG.Volume = StaticData.MusicVolume = MusicSlider.Value;
+        else DDOL.Instance.Clips_AudiosSource.Volume = StaticData.SoundVolume = SoundSlider.Value;
+    }
+
+    Slider VolumeSlider(float y, float volume, bool isMusic) => new(Art["slider-track"], Art["slider-fill"], Art["slider-knob"])
+    {
+        At = (85, y),
+        Value = volume,
+        Changed = () => Sound_Music_On_off(isMusic),
+    };
+}

@@ -1,0 +1,159 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tabbivo.Host;
+
+/// <summary>Keeps a texture of each sprite in play, rasterised on workers at the size at which it is seen.</summary>
+sealed class SpriteTextures(GraphicsDevice device, Log log) : IDisposable
+{
+    const int LongestSide = 4096;
+    const int FramesBetweenSweeps = 30;
+
+    // A picture may swell this much, as in a pulse, before it is worth a texture of twice the size.
+    const float Tolerance = 1.15f;
+
+    readonly Dictionary<Sprite, Entry> entries = [];
+    readonly HashSet<Sprite> inPlay = [];
+    byte[] uploadBuffer = [];
+    Vec2 pixelsPerUnit;
+    long frame;
+    bool metNewSprite;
+
+    /// <summary>Waits for the right size of each texture, where play would make do with another for a frame.</summary>
+    public bool AlwaysSharp { get; set; }
+
+    /// <summary>Sets the workers going on all that a frame lacks, so that they work side by side.</summary>
+    public void Prepare(DrawList list, Vec2 pixelsPerUnit)
+    {
+        frame++;
+        this.pixelsPerUnit = pixelsPerUnit;
+        foreach (ref readonly var command in list.Commands)
+            if (command.Source is Sprite sprite) Request(sprite, DensityFor(sprite, command));
+    }
+
+    /// <returns>Null if the sprite cannot be drawn.</returns>
+    public Sheet? For(Sprite sprite, in DrawCommand command)
+    {
+        var entry = entries[sprite];
+        var density = DensityFor(sprite, command);
+        while (entry.Pending is not null && (entry.Sheets.Count == 0 || AlwaysSharp))
+        {
+            Collect(sprite, entry);
+            Request(sprite, density);
+        }
+
+        Sheet? best = null;
+        foreach (var sheet in entry.Sheets)
+            if (best is null || sheet.Mismatch(density) < best.Mismatch(density)) best = sheet;
+        return best;
+    }
+
+    /// <summary>Now and then, gets the game's hidden sprites ready and lets go of those that it no longer holds.</summary>
+    public void Sweep(Stage stage)
+    {
+        if (!metNewSprite && frame % FramesBetweenSweeps != 0) return;
+        inPlay.Clear();
+        stage.CollectSprites(inPlay);
+        foreach (var sprite in inPlay)
+            if (!entries.ContainsKey(sprite)) Request(sprite, pixelsPerUnit);
+
+        foreach (var (sprite, entry) in entries)
+        {
+            if (entry.Pending is { IsCompleted: true }) Collect(sprite, entry);
+            if (entry.Pending is not null || inPlay.Contains(sprite) || frame - entry.LastWanted < FramesBetweenSweeps) continue;
+            entry.Dispose();
+            entries.Remove(sprite);
+        }
+
+        metNewSprite = false;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values) entry.Dispose();
+    }
+
+    // The window's own density, halved or doubled as often as the picture's scale calls for.
+    Vec2 DensityFor(Sprite sprite, in DrawCommand command)
+    {
+        var placed = command.Placement;
+        var scale = Math.Max(
+            new Vec2(placed.M11, placed.M12).Length / sprite.Size.X, new Vec2(placed.M21, placed.M22).Length / sprite.Size.Y);
+        return pixelsPerUnit * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(scale / Tolerance)), -2, 2));
+    }
+
+    void Request(Sprite sprite, Vec2 density)
+    {
+        if (!entries.TryGetValue(sprite, out var entry))
+        {
+            entries[sprite] = entry = new Entry();
+            metNewSprite = true;
+
+            // Whatever pops up from nothing is about to be wanted at its full size.
+            if (density.X < pixelsPerUnit.X) density = pixelsPerUnit;
+        }
+
+        entry.LastWanted = frame;
+        if (entry.Pending is { IsCompleted: true }) Collect(sprite, entry);
+        if (entry.Pending is not null || entry.IsBroken) return;
+        foreach (var sheet in entry.Sheets)
+            if (sheet.Density == density) return;
+
+        (entry.Pending, entry.PendingDensity) = (Rasterise(sprite, sprite.Size * density), density);
+        entry.PendingPixelsPerUnit = pixelsPerUnit;
+    }
+
+    static Task<Raster> Rasterise(Sprite sprite, Vec2 pixels) =>
+        Task.Run(() => Drawing.Rasterise(sprite, Side(pixels.X), Side(pixels.Y)));
+
+    static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
+
+    void Collect(Sprite sprite, Entry entry)
+    {
+        var pending = entry.Pending!;
+        entry.Pending = null;
+        try
+        {
+            using var raster = pending.GetAwaiter().GetResult();
+            if (entry.PixelsPerUnit != entry.PendingPixelsPerUnit) entry.Dispose();
+            entry.PixelsPerUnit = entry.PendingPixelsPerUnit;
+            entry.Sheets.Add(new Sheet(Upload(raster), entry.PendingDensity, raster.IsOpaque));
+        }
+        catch (Exception fault)
+        {
+            entry.IsBroken = true;
+            log.Error($"The picture {sprite} cannot be drawn: {fault.Message}");
+        }
+    }
+
+    Texture2D Upload(Raster raster)
+    {
+        var bytes = raster.Bytes;
+        if (uploadBuffer.Length < bytes.Length) uploadBuffer = new byte[bytes.Length];
+        bytes.CopyTo(uploadBuffer);
+        var texture = new Texture2D(device, raster.Width, raster.Height);
+        texture.SetData(uploadBuffer, 0, bytes.Length);
+        return texture;
+    }
+
+    /// <summary>One texture of a sprite, with its pixels per canvas unit.</summary>
+    public sealed record Sheet(Texture2D Texture, Vec2 Density, bool IsOpaque)
+    {
+        public float Mismatch(Vec2 wanted) => Math.Abs(MathF.Log2(Density.X / wanted.X));
+    }
+
+    /// <summary>All textures of one sprite, made for one size of window, and the one that is on its way.</summary>
+    sealed class Entry : IDisposable
+    {
+        public readonly List<Sheet> Sheets = [];
+        public Vec2 PixelsPerUnit, PendingPixelsPerUnit, PendingDensity;
+        public Task<Raster>? Pending;
+        public long LastWanted;
+        public bool IsBroken;
+
+        public void Dispose()
+        {
+            foreach (var sheet in Sheets) sheet.Texture.Dispose();
+            Sheets.Clear();
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tabbivo.Host;
+
+/// <summary>The window: feeds events to a stage, steps it, and hands each frame to the screen and the speakers.</summary>
+public sealed class GameWindow : Game
+{
+    const float ShareOfDisplay = 0.9f;
+    const int IconSide = 128;
+
+    readonly Stage stage;
+    readonly Task<Raster> icon;
+    readonly Speakers speakers;
+    readonly WindowEvents events;
+    readonly TimeSpan shortestFrame;
+    Renderer? renderer;
+    long frameBegan = Stopwatch.GetTimestamp();
+    bool isSilenced;
+
+    GameWindow(Stage stage, Task<Raster> icon)
+    {
+        (this.stage, this.icon) = (stage, icon);
+        Sdl.GetCurrentDisplayMode(0, out var display);
+        var height = (int)(display.Height * ShareOfDisplay);
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)MathF.Round(height * Stage.Size.X / Stage.Size.Y),
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+
+        // A little under the display's period: this only bites where the driver does not wait for the display.
+        shortestFrame = TimeSpan.FromSeconds(0.9 / (display.RefreshRate > 0 ? display.RefreshRate : 60));
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        speakers = new Speakers(stage.Log);
+        events = new WindowEvents(stage.Input, () => Letterbox);
+    }
+
+    Letterbox Letterbox => new(Window.ClientBounds.Width, Window.ClientBounds.Height);
+
+    /// <summary>Runs a game in a window until the player leaves.</summary>
+    /// <returns>The process's exit code.</returns>
+    public static int Show(string title, Func<Stage> start)
+    {
+        // The first SVG is slow, so the icon pays for that on a worker while the window opens.
+        var icon = Task.Run(() => Drawing.Rasterise(Sprite.Load("shell/icon"), IconSide, IconSide));
+        var stage = start();
+        if (!HasDisplay()) return Refuse($"{title} needs a display to open its window on, and found none.");
+        try
+        {
+            using var window = new GameWindow(stage, icon);
+            window.Window.Title = title;
+            window.Run();
+            return 0;
+        }
+        catch (NoSuitableGraphicsDeviceException)
+        {
+            return Refuse($"{title} needs OpenGL to draw with, and this display has none.");
+        }
+        finally
+        {
+            stage.Preferences.Save();
+        }
+    }
+
+    protected override void LoadContent()
+    {
+        renderer = new Renderer(GraphicsDevice, stage.Log);
+        using var pixels = icon.Result;
+        var surface = Sdl.CreateSurface(pixels.Address, IconSide, IconSide, 32, IconSide * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        Sdl.SetWindowIcon(Window.Handle, surface);
+        Sdl.FreeSurface(surface);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        var seconds = (float)Stopwatch.GetElapsedTime(frameBegan).TotalSeconds;
+        frameBegan = Stopwatch.GetTimestamp();
+        stage.SetWindowInFront(events.IsInFront);
+        stage.Step(seconds);
+        PlaySound();
+        if (stage.IsQuitting) Exit();
+        else if (!events.IsInFront && !events.NeedsDrawing) Rest();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        events.NeedsDrawing = false;
+        renderer!.Draw(stage, Letterbox);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        var spare = shortestFrame - Stopwatch.GetElapsedTime(frameBegan);
+        if (spare > TimeSpan.Zero) Thread.Sleep(spare);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            events.Dispose();
+            speakers.Dispose();
+            renderer?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    // Left to itself, SDL falls back to a driver that shows nothing, and the game would run unseen.
+    static bool HasDisplay()
+    {
+        Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "1");
+        return Sdl.Init(Sdl.InitVideo) == 0
+            && Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+    }
+
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+
+    void PlaySound()
+    {
+        if (isSilenced && !stage.IsPaused) speakers.Resume();
+        speakers.Play(stage.Mixer.Commands);
+        stage.Mixer.Commands.Clear();
+        if (!isSilenced && stage.IsPaused) speakers.Pause();
+        isSilenced = stage.IsPaused;
+    }
+
+    unsafe void Rest()
+    {
+        SuppressDraw();
+        Sdl.WaitEventTimeout(null, 250);
+    }
+}

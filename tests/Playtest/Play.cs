@@ -1,0 +1,131 @@
+namespace Tabbivo.Playtest;
+
+/// <summary>Something went wrong in a simulated game.</summary>
+public sealed class PlaytestFailure(string message) : Exception(message);
+
+/// <summary>A game without a window, on simulated time, with a pointer to play it and a record of what it said.</summary>
+public class Play
+{
+    /// <param name="start">Makes the stage, given the log that it is to write to.</param>
+    public Play(Func<Log, Stage> start)
+    {
+        Stage = start(new Log(Record));
+        Stage.Mixer.Speech.Spoken += line => Spoken.Add(line.Text);
+        Stage.Mixer.Played += Sounds.Add;
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>Every line that was started, repeats and praise included.</summary>
+    public List<string> Spoken { get; } = [];
+
+    public List<AudioClip> Sounds { get; } = [];
+
+    public List<(LogLevel Level, string Text)> Logged { get; } = [];
+
+    /// <summary>Otherwise the first error in the log, such as a handler's exception, fails the run.</summary>
+    public bool ExpectsErrors { get; set; }
+
+    public Func<float> FrameSeconds { get; set; } = () => 1 / 60f;
+
+    /// <summary>Runs one frame of the stage. Replace it to watch or to time each frame.</summary>
+    public Action<Stage, float> RunFrame { get; set; } = (stage, seconds) => stage.Step(seconds);
+
+    /// <summary>Simulated seconds since the game began, whatever the time scale.</summary>
+    public double Clock { get; private set; }
+
+    /// <summary>The stage that the player faces: a covering card's, or else the game's.</summary>
+    public Stage Front => Stage.Covering ?? Stage;
+
+    string? FirstError { get; set; }
+
+    /// <summary>What a player who is not told where to look can see of one kind.</summary>
+    public IEnumerable<T> Shown<T>() where T : Node => Front.Root.Subtree().OfType<T>().Where(node => node.IsShown);
+
+    public bool Heard(string line) => Spoken.Contains(line);
+
+    public void Frame()
+    {
+        var seconds = FrameSeconds();
+        RunFrame(Stage, seconds);
+        Clock += seconds;
+        Stage.Mixer.Commands.Clear();
+        if (FirstError is { } error && !ExpectsErrors) throw new PlaytestFailure($"The game logged an error: {error}");
+    }
+
+    public void Wait(float seconds) => Within(seconds, () => false);
+
+    /// <returns>Whether the condition came to hold in that time. No more frames run once it does.</returns>
+    public bool Within(float seconds, Func<bool> condition)
+    {
+        for (var end = Clock + seconds - 1e-4; !condition(); Frame())
+            if (Clock >= end) return false;
+        return true;
+    }
+
+    /// <param name="what">Completes "waited in vain until …".</param>
+    public void Until(string what, Func<bool> condition, float seconds = 20)
+    {
+        if (!Within(seconds, condition)) throw new PlaytestFailure($"Waited {seconds} s in vain until {what}.");
+    }
+
+    public void UntilHeard(string line) => Until($"\"{line}\" is heard", () => Heard(line));
+
+    /// <summary>Where to put the pointer for a node, in canvas units.</summary>
+    public static Vec2 PointOf(Node node) => node is Pressable pressable ? pressable.HitArea.Centre : node.StagePosition;
+
+    public void Tap(Node node) => Tap(PointOf(node));
+
+    public void Tap(Vec2 point)
+    {
+        Stage.Input.Press(point);
+        Release(point);
+    }
+
+    public void Press(Vec2 point)
+    {
+        Stage.Input.Press(point);
+        Deliver();
+    }
+
+    public void Release(Vec2 point)
+    {
+        Stage.Input.Release(point);
+        Deliver();
+    }
+
+    public void PressKey(Key key)
+    {
+        Stage.Input.PressKey(key);
+        Deliver();
+    }
+
+    /// <summary>Moves the pointer in a straight line.</summary>
+    public void Glide(Vec2 from, Vec2 to, float seconds)
+    {
+        for (var start = Clock; Clock - start < seconds; Frame())
+            Stage.Input.Move(Vec2.Lerp(from, to, (float)(Clock - start) / seconds));
+        Stage.Input.Move(to);
+        Frame();
+    }
+
+    /// <param name="hold">Seconds for which it stays there before it lets go.</param>
+    public void Drag(Node tool, Node onto, float hold = 0.1f) => Drag(PointOf(tool), onto.StagePosition, hold);
+
+    /// <inheritdoc cref="Drag(Node, Node, float)"/>
+    public void Drag(Vec2 from, Vec2 to, float hold = 0.1f)
+    {
+        Press(from);
+        Glide(from, to, 0.3f);
+        Wait(hold);
+        Release(to);
+    }
+
+    void Deliver() => Until("the game takes its input", () => Stage.Input.IsEmpty && Front.Input.IsEmpty, seconds: 2);
+
+    void Record(LogLevel level, string text)
+    {
+        Logged.Add((level, text));
+        if (level == LogLevel.Error) FirstError ??= text;
+    }
+}

@@ -1,0 +1,3 @@
+global using Tabbivo.Game;
+global using Tabbivo.Host;
+global using Tabbivo.Playtest;
