@@ -1,0 +1,81 @@
+namespace Tabbivo.Tests.Levels;
+
+/// <summary>What holds for every level in the list.</summary>
+public class EveryLevelTests
+{
+    static readonly Dictionary<string, Script> Scripts = new()
+    {
+        // first-aid
+
+        // bath
+
+        // surgery
+
+        // house-making
+
+        // changing-room
+
+        // dentist
+
+        // house-cleaning
+
+        // hairstyle
+
+        // bath-cleaning
+
+        // eye
+
+        // cute-cat
+
+        // make-up
+
+        // kitchen
+
+        // music
+
+        // x-ray
+
+        // cake
+
+        ["check-up"] = new("Tabbivo_CheckupLevel",
+            "Check the heartbeat", "Tap on the X-ray screen", "Use the injection to kill bacteria", "feed the cat"),
+
+        // fancy-dress
+
+        // ear
+
+        // cat-room
+
+        // tail
+
+        ["cat-food"] = new("Tabbivo_CatFoodLevel",
+            "Choose food for the cat", "Choose a cake for the cat", "Add a milkshake for the cat"),
+
+        // dress-up
+
+        // colouring
+    };
+
+    public static TheoryData<string> Keys { get; } =
+        [.. LevelList.Templates.Where(level => level.Build is not null).Select(level => level.Key)];
+
+    [Theory, MemberData(nameof(Keys))]
+    public void The_child_wins_it_and_hears_its_lines_in_order(string key)
+    {
+        var play = GamePlay.InLevel(key);
+
+        new Child(play).Finish();
+
+        Assert.Equal(Scripts[key].Lines, play.Prompts);
+        Assert.Equal(["Tabbivo_start", "A_" + Scripts[key].StartEvent], play.Events.Take(2));
+        Assert.DoesNotContain(play.Logged, line => line.Level == LogLevel.Warning);
+    }
+
+    [Theory, MemberData(nameof(Keys))]
+    public void A_toddler_cannot_break_it(string key)
+    {
+        for (var seed = 1; seed <= 3; seed++) Soak.Level(key, seed);
+    }
+
+    sealed record Script(string StartEvent, params string[] Lines);
+}
