@@ -6,6 +6,6 @@ public class Shield : Pressable
     public Shield(float dimming = 0.5f) : base(Sprite.Solid)
     {
         Size = Stage.Size;
-        Tint = Colour.Hex(0x2B1B40) with { A = dimming };
+        Tint = Colour.Hex(0x43279B) with { A = dimming };
     }
 }

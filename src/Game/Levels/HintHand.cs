@@ -1,7 +1,7 @@
 namespace Tabbivo.Game.Levels;
 
 /// <summary>The pointing hand. Its pivot is its fingertip, and the latest hint always replaces the one before.</summary>
-public sealed class HintHand : Picture
+public sealed class HintHand : Picture, ICelebrates
 {
     const float FadeSeconds = 0.2f;
 
@@ -48,6 +48,8 @@ public sealed class HintHand : Picture
         Interrupt(Chatter.Hide);
         this.FadeTo(0, FadeSeconds);
     }
+
+    public void Celebrate() => Hide();
 
     /// <summary>A drag hint that comes later, whatever has been hinted meanwhile, unless its tool is gone by then.</summary>
     public void DelayedHint(float seconds, Node from, Node to) => After(seconds, () =>

@@ -37,7 +37,7 @@ public class AudioTests
         Assert.Same(Clips.HairBrush, source.Clip);
 
         source.Play();
-        Assert.Equal([Play, Pause, Resume, Play], Actions);
+        Assert.Equal([SoundAction.Play, Pause, Resume, SoundAction.Play], Actions);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public class AudioTests
         source.PlayOneShot(Clips.bubble);
         Assert.False(source.IsPlaying);
         source.Stop();
-        Assert.Equal([Adjust, Play, Eject, PlayOneShot, Stop], Actions);
+        Assert.Equal([Adjust, SoundAction.Play, Eject, PlayOneShot, Stop], Actions);
     }
 
     [Theory]

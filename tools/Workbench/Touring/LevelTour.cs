@@ -11,7 +11,7 @@ static class LevelTour
     public static void Take(string key, Album album)
     {
         var play = GamePlay.InLevel(key);
-        var child = new Child(play) { Looks = () => album.Snap(play) };
+        var child = new Child(play) { Looks = () => { if (!play.Home.Win.IsShown) album.Snap(play); } };
         SnapAsTheWinBegins(play, album);
         child.Finish();
         play.Wait(1);

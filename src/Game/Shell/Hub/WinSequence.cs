@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Shell;
 
-/// <summary>Something in a level that shows its joy when the level is won.</summary>
+/// <summary>Something in a level that changes when the level is won: the cat beams, the hand leaves.</summary>
 public interface ICelebrates
 {
     void Celebrate();
@@ -54,7 +54,7 @@ public sealed class WinSequence : Node
 
     IEnumerable<Wait> Celebration(float time)
     {
-        foreach (var happy in home.Cycle.Subtree().OfType<ICelebrates>()) happy.Celebrate();
+        foreach (var part in home.Cycle.Subtree().OfType<ICelebrates>()) part.Celebrate();
         foreach (var effect in Winpartical)
         {
             effect.Active = true;

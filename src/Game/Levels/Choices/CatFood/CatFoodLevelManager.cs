@@ -22,12 +22,12 @@ public sealed class CatFoodLevelManager : ChoiceLevel
         Offer(
             new Category("Food", "Choose food for the cat")
             {
-                Items = Art.Set("food", "FOOD"),
+                Items = Art.Set("food", "fish", "kibble", "drumstick", "sushi", "sausages", "shrimp", "pizza", "spaghetti"),
                 Slot = foodpos,
             },
             new Category("Cake", "Choose a cake for the cat")
             {
-                Items = Art.Set("cake", "CAKE"),
+                Items = Art.Set("cake", "cupcake", "slice", "doughnut", "pancakes", "roll", "jelly", "rainbow", "fish"),
                 Slot = cakesPos,
                 StartScale = 0.5f,
                 Drop = 0.15f,
@@ -35,7 +35,7 @@ public sealed class CatFoodLevelManager : ChoiceLevel
             new Category("Juice", "Pick a milkshake for the cat")
             {
                 TickText = "Add a milkshake for the cat",
-                Items = Art.Set("juice", "JUICE"),
+                Items = Art.Set("juice", "strawberry", "chocolate", "banana", "blueberry", "milk", "orange", "mint", "rainbow"),
                 Slot = juicepos,
                 Drop = 0.15f,
             });

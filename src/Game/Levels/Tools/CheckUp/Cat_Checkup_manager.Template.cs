@@ -49,8 +49,8 @@ public sealed partial class Cat_Checkup_manager
             HeartBeat = new ToolsMovement("HeartBeat", ToolArt.Clinic["stethoscope"])
             {
                 DrawnPivot = (0, 0),
-                Anchor = Mat,
-                At = (OffRight, -660),
+                Anchor = Mat - (0.07f, 0),
+                At = (OffRight, -690),
             },
             Tray = new Picture(ShellArt.Kit["tray"])
             {
