@@ -1,0 +1,107 @@
+namespace Tabbivo.Tests.Engine;
+
+public class MotionTests
+{
+    readonly EmptyStage play = new();
+    readonly Picture thing;
+
+    public MotionTests() => thing = play.Add(new Picture());
+
+    [Fact]
+    public void A_later_tween_takes_over_its_channel_only_and_the_earlier_still_completes()
+    {
+        var earlier = thing.MoveTo((2, 2), 1);
+        thing.SlideXTo(-100, 0.2f);
+
+        play.Wait(1);
+
+        Assert.True(earlier.IsComplete);
+        Near.Equal((-100, 2 * Stage.WorldUnit), thing.At);
+    }
+
+    [Fact]
+    public void A_new_fade_in_every_frame_still_gets_somewhere()
+    {
+        for (var frame = 0; frame < 60; frame++)
+        {
+            thing.FadeTo(0, 0.5f);
+            play.Frame();
+        }
+
+        Assert.InRange(thing.Alpha, 0.001f, 0.05f);
+    }
+
+    [Fact]
+    public void Tweens_complete_in_order_go_on_while_hidden_and_are_dropped_with_their_target()
+    {
+        var doomed = play.Add(new Node());
+        List<string> completed = [];
+        thing.ScaleTo(2, 0.5f).Then(() => completed.Add("first"));
+        doomed.ScaleTo(2, 0.5f).Then(() => completed.Add("doomed"));
+        thing.TurnTo(90, 0.25f).Yoyo(2).Then(() => completed.Add("second"));
+
+        thing.Active = false;
+        doomed.Destroy(afterSeconds: 0.2f);
+        play.Wait(0.5f);
+
+        Assert.Equal(["first", "second"], completed);
+        Assert.Equal((2, 0), (thing.Scale, thing.Angle));
+    }
+
+    [Fact]
+    public void A_routine_runs_to_its_first_wait_stands_still_with_time_and_ends_when_hidden()
+    {
+        var steps = 0;
+        thing.Run(Count());
+        Assert.Equal(1, steps);
+        play.Frame();
+        Assert.Equal(2, steps);
+
+        play.Stage.TimeScale = 0;
+        play.Wait(5);
+        play.Stage.TimeScale = 1;
+        play.Wait(1);
+        Assert.Equal(3, steps);
+
+        thing.Active = false;
+        thing.Active = true;
+        play.Wait(5);
+        Assert.Equal(3, steps);
+
+        IEnumerable<Wait> Count()
+        {
+            steps++;
+            yield return Wait.Seconds(0);
+            for (steps++; ; steps++) yield return Wait.Seconds(1);
+        }
+    }
+
+    [Fact]
+    public void A_fault_in_one_handler_is_logged_and_the_others_go_on()
+    {
+        play.ExpectsErrors = true;
+        thing.ScaleTo(2, 0.1f).Then(() => throw new InvalidOperationException("from a tween"));
+        thing.After(0.1f, () => throw new InvalidOperationException("from a routine"));
+        var bystander = thing.FadeTo(0, 0.1f);
+
+        play.Wait(0.2f);
+
+        Assert.True(bystander.IsComplete);
+        Assert.Equal(2, play.Logged.Count(line => line.Level == LogLevel.Error));
+    }
+
+    [Fact]
+    public void Anchors_pivots_mirrors_and_changes_of_parent_keep_places_straight()
+    {
+        var bar = play.Add(new Node { Anchor = Edge.Right, At = (-100, 0), Size = (200, 400), Pivot = Edge.Bottom, Scale = 2 });
+        var item = bar.Add(new Node { At = (10, 0) });
+        Near.Equal((460, 400), item.StagePosition);
+
+        bar.Rotation = (0, 180, 0);
+        Near.Equal((420, 400), item.StagePosition);
+
+        item.MoveUnder(thing);
+        Near.Equal((420, 400), item.At);
+        Assert.Equal(2, item.Scale);
+    }
+}

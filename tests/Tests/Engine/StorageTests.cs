@@ -1,0 +1,90 @@
+namespace Tabbivo.Tests.Engine;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly ScratchFolder folder = new();
+    readonly List<string> warnings = [];
+
+    string Path => folder["preferences.json"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_change_is_saved_within_a_second_and_what_the_game_cannot_read_is_kept()
+    {
+        File.WriteAllText(Path, """{ "later": ["version"], "Sound": 0 }""");
+        var play = GamePlay.AtHome(new Setup { Preferences = Open() });
+
+        StaticData.MusicVolume = 0.3f;
+        play.Wait(1);
+
+        Assert.Equal((0.3f, 0f), (Open().GetFloat("Music"), Open().GetFloat("Sound")));
+        Assert.Contains("""["version"]""", File.ReadAllText(Path));
+    }
+
+    [Theory]
+    [InlineData("\"loud\"")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("1e999")]
+    public void A_value_that_is_no_usable_number_reads_as_absent(string json)
+    {
+        File.WriteAllText(Path, $$"""{ "Music": {{json}}, "cloth": 1.5 }""");
+
+        var preferences = Open();
+
+        Assert.Null(preferences.GetFloat("Music"));
+        Assert.Null(preferences.GetInt("Music"));
+        Assert.Null(preferences.GetInt("cloth"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"Music\": 0.")]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"\\ud800\": 1 }")]
+    public void An_unreadable_file_is_set_aside_and_not_overwritten(string text)
+    {
+        File.WriteAllText(Path, text);
+
+        var preferences = Open();
+        preferences.SetInt("cloth", 2);
+        preferences.Save();
+
+        Assert.Equal(text, File.ReadAllText(Path + ".unreadable-1"));
+        Assert.Equal(2, Open().GetInt("cloth"));
+        Assert.Single(warnings);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_costs_one_warning()
+    {
+        // A file where the folder should be refuses even the superuser.
+        File.WriteAllText(folder["blocked"], "");
+        var data = new DataFolder(folder["blocked"]);
+        var output = new StringWriter();
+        var preferences = data.OpenPreferences(data.OpenLog("log.txt", output));
+
+        for (var cloth = 0; cloth < 3; cloth++)
+        {
+            preferences.SetInt("cloth", cloth);
+            preferences.Save();
+        }
+
+        Assert.Equal(2, preferences.GetInt("cloth"));
+        Assert.Single(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void A_capped_file_stays_under_its_cap_and_keeps_the_latest_lines()
+    {
+        var file = new CappedFile(folder["log.txt"], maxBytes: 100);
+
+        for (var i = 0; i < 200; i++) file.AppendLine($"line {i}");
+
+        Assert.InRange(Directory.GetFiles(folder.Path).Sum(path => new FileInfo(path).Length), 1, 200);
+        Assert.Equal("line 199", File.ReadLines(folder["log.txt"]).Last());
+    }
+
+    Preferences Open() => new(Path, new Log((_, line) => warnings.Add(line)));
+}
