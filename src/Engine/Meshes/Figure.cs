@@ -2,22 +2,25 @@ using System.Numerics;
 
 namespace Tabbivo.Engine;
 
-/// <summary>A jointed model in one pose, ready to be drawn. The viewer looks down the z axis from its plus end.</summary>
-public sealed class Figure(IReadOnlyList<ModelPart> parts, int boneCount)
+/// <summary>A jointed model in one pose, seen from the plus end of the z axis. A draw list takes it as a picture.</summary>
+public sealed class Figure(IReadOnlyList<ModelPart> parts, int boneCount, Box frame)
 {
-    readonly Dictionary<ModelPart, string> changedPictures = [];
+    readonly Dictionary<ModelPart, Sprite> changedPictures = [];
 
     /// <summary>In drawing order, which matters only to decals.</summary>
     public IReadOnlyList<ModelPart> Parts => parts;
 
+    /// <summary>What its picture takes in, in the model's units.</summary>
+    public Box Frame => frame;
+
     public Skeleton Skeleton { get; } = new(boneCount);
 
-    /// <summary>How the posed model is turned and moved before the viewer.</summary>
+    /// <summary>How the posed model is turned before the viewer.</summary>
     public Matrix4x4 View { get; set; } = Matrix4x4.Identity;
 
-    public string PictureOf(ModelPart part) => changedPictures.GetValueOrDefault(part, part.Picture);
+    public Sprite PictureOf(ModelPart part) => changedPictures.GetValueOrDefault(part, part.Picture);
 
-    public void Show(ModelPart part, string picture) => changedPictures[part] = picture;
+    public void Show(ModelPart part, Sprite picture) => changedPictures[part] = picture;
 
     /// <summary>Writes where each vertex of a part is now, and which way it faces, as the viewer sees them.</summary>
     public void Skin(ModelPart part, Span<Vector3> points, Span<Vector3> normals)
@@ -26,7 +29,7 @@ public sealed class Figure(IReadOnlyList<ModelPart> parts, int boneCount)
         var moves = Skeleton.Moves;
         Binding last = new(-1, -1, 0);
         Matrix4x4 move = default;
-        for (int i = 0; i < bindings.Length; i++)
+        for (var i = 0; i < bindings.Length; i++)
         {
             // Neighbours mostly share their binding, so few matrices are made.
             if (bindings[i] != last)

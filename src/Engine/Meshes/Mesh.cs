@@ -48,7 +48,7 @@ public sealed class Mesh
         var places = new Dictionary<Vector3, int>();
         int[] twins = [.. Vertices.Select((point, i) => places.TryAdd(point, i) ? i : places[point])];
         var sums = new Vector3[Vertices.Length];
-        for (int i = 0; i < Triangles.Length; i += 3)
+        for (var i = 0; i < Triangles.Length; i += 3)
         {
             var (a, b, c) = (twins[Triangles[i]], twins[Triangles[i + 1]], twins[Triangles[i + 2]]);
             var face = Vector3.Cross(Vertices[b] - Vertices[a], Vertices[c] - Vertices[a]);

@@ -6,16 +6,15 @@ namespace Tabbivo.Engine;
 public readonly record struct Binding(int First, int Second, float Share);
 
 /// <summary>The line drawn around a part.</summary>
-/// <param name="Colour">As 0xRRGGBB.</param>
 /// <param name="Width">In the model's units.</param>
 /// <param name="Gap">How far the part must stand before another for the line to show between them.</param>
-public readonly record struct Outline(int Colour, float Width, float Gap);
+public readonly record struct Outline(Colour Colour, float Width, float Gap);
 
 /// <summary>One mesh of a model, with its picture and its bones. It never changes, so figures can share it.</summary>
 public sealed class ModelPart
 {
     /// <param name="chain">The bones that carry it, joint after joint. It bends softly from each to the next.</param>
-    public ModelPart(Mesh mesh, string picture, params Bone[] chain)
+    public ModelPart(Mesh mesh, Sprite picture, params Bone[] chain)
     {
         Mesh = mesh;
         Picture = picture;
@@ -23,7 +22,7 @@ public sealed class ModelPart
     }
 
     public Mesh Mesh { get; }
-    public string Picture { get; }
+    public Sprite Picture { get; }
     public Binding[] Bindings { get; }
     public Outline? Outline { get; init; }
 
@@ -35,7 +34,7 @@ public sealed class ModelPart
 
     static Binding Bind(Vector3 point, Bone[] chain)
     {
-        for (int i = chain.Length - 1; i > 0; i--)
+        for (var i = chain.Length - 1; i > 0; i--)
         {
             // The hand-over runs from the middle of one bone to the middle of the next.
             var before = chain[i].Joint - chain[i - 1].Joint;

@@ -65,7 +65,7 @@ public static class Surfaces
         var vertices = new Vector3[(columns + 1) * (rows + 1)];
         var uvs = new Vector2[vertices.Length];
         var triangles = new List<int>(columns * rows * 6);
-        for (int i = 0; i < vertices.Length; i++)
+        for (var i = 0; i < vertices.Length; i++)
         {
             var (row, column) = Math.DivRem(i, columns + 1);
             (vertices[i], uvs[i]) = vertex((float)column / columns, (float)row / rows);

@@ -1,17 +1,16 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Vector2 = System.Numerics.Vector2;
 using Vector3 = System.Numerics.Vector3;
 
 namespace Tabbivo.Host;
 
 /// <summary>Paints a figure, softly shaded and outlined, into a texture that is then drawn like any picture.</summary>
-/// <param name="pictures">Gives the texture, with premultiplied alpha, for the name of a picture.</param>
-public sealed class MeshPainter(GraphicsDevice device, Func<string, Texture2D> pictures) : IDisposable
+/// <param name="pictures">Gives the texture, with premultiplied alpha, of a picture.</param>
+public sealed class MeshPainter(GraphicsDevice device, Func<Sprite, Texture2D> pictures) : IDisposable
 {
     // The texture is larger than its place on the screen, and shrinking it smooths the edges.
     const int Oversampling = 2;
-    const int SizeStep = 128;
+    const int SizeStep = 32;
     const int LargestSize = 4096;
     const float Depth = 2000;
 
@@ -24,34 +23,20 @@ public sealed class MeshPainter(GraphicsDevice device, Func<string, Texture2D> p
     readonly Dictionary<ModelPart, Batch> batches = [];
     RenderTarget2D? target;
 
-    /// <summary>A texture's used corner, and the place of that corner's top left in the figure's units.</summary>
-    public readonly record struct Painting(Texture2D Texture, Rectangle Source, Vector2 TopLeft, Vector2 Size);
-
     /// <summary>Changes the render target, so it comes before the frame's flat pictures.</summary>
     /// <param name="pixelsPerUnit">How large one of the figure's units will be on the screen.</param>
-    public Painting Paint(Figure figure, float pixelsPerUnit)
+    /// <returns>The figure's frame. It is painted over by the next call.</returns>
+    public Texture2D Paint(Figure figure, float pixelsPerUnit)
     {
-        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-        for (int i = 0; i < figure.Parts.Count; i++)
-            BatchOf(figure.Parts[i]).Pose(figure, ref min, ref max);
-
-        // Whole screen pixels from the figure's origin, so that a still outline does not shimmer as the tail moves.
-        float density = MathF.Min(pixelsPerUnit, (LargestSize / Oversampling - 4) / Vector3.Distance(min, max));
-        min = new Vector3(MathF.Floor(min.X * density) - 1, MathF.Floor(min.Y * density) - 1, 0);
-        max = new Vector3(MathF.Ceiling(max.X * density) + 1, MathF.Ceiling(max.Y * density) + 1, 0);
-        var source = new Rectangle(0, 0, (int)(max.X - min.X) * Oversampling, (int)(max.Y - min.Y) * Oversampling);
-        (min, max) = (min / density, max / density);
-
-        device.SetRenderTarget(TargetFor(source));
+        var (min, max) = (figure.Frame.Min, figure.Frame.Max);
+        device.SetRenderTarget(TargetFor(figure.Frame.Size * pixelsPerUnit * Oversampling));
         device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, Color.Transparent, 1, 0);
-        device.Viewport = new Viewport(source);
         device.BlendState = BlendState.AlphaBlend;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.Projection = Matrix.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, -Depth, Depth);
-        for (int i = 0; i < figure.Parts.Count; i++)
-            Draw(figure.Parts[i], pictures(figure.PictureOf(figure.Parts[i])));
+        for (var i = 0; i < figure.Parts.Count; i++) Draw(figure, figure.Parts[i]);
         device.SetRenderTarget(null);
-        return new Painting(target!, source, new Vector2(min.X, max.Y), new Vector2(max.X - min.X, max.Y - min.Y));
+        return target!;
     }
 
     public void Dispose()
@@ -60,11 +45,12 @@ public sealed class MeshPainter(GraphicsDevice device, Func<string, Texture2D> p
         target?.Dispose();
     }
 
-    void Draw(ModelPart part, Texture2D picture)
+    void Draw(Figure figure, ModelPart part)
     {
-        var batch = batches[part];
+        if (!batches.TryGetValue(part, out var batch)) batches[part] = batch = new Batch(part);
+        batch.Pose(figure);
         device.DepthStencilState = part.IsDecal ? DepthStencilState.DepthRead : DepthStencilState.Default;
-        Draw(batch.Surface, batch.Triangles, picture, RasterizerState.CullClockwise);
+        Draw(batch.Surface, batch.Triangles, pictures(figure.PictureOf(part)), RasterizerState.CullClockwise);
 
         // The far side of a swollen copy shows only where it sticks out around the part.
         if (part.Outline is not null)
@@ -81,14 +67,12 @@ public sealed class MeshPainter(GraphicsDevice device, Func<string, Texture2D> p
             PrimitiveType.TriangleList, vertices, 0, vertices.Length, triangles, 0, triangles.Length / 3);
     }
 
-    Batch BatchOf(ModelPart part) => batches.TryGetValue(part, out var batch) ? batch : batches[part] = new(part);
-
-    RenderTarget2D TargetFor(Rectangle source)
+    RenderTarget2D TargetFor(Vec2 size)
     {
-        if (target is not null && target.Bounds.Contains(source))
-            return target;
-        static int Grown(int size, int? old) => Math.Max((size + SizeStep - 1) / SizeStep * SizeStep, old ?? 0);
-        var (width, height) = (Grown(source.Width, target?.Width), Grown(source.Height, target?.Height));
+        static int Stepped(float side) => Math.Clamp((int)MathF.Round(side / SizeStep) * SizeStep, SizeStep, LargestSize);
+        var (width, height) = (Stepped(size.X), Stepped(size.Y));
+        if (target?.Width == width && target.Height == height) return target;
+
         target?.Dispose();
         return target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24);
     }
@@ -100,18 +84,16 @@ public sealed class MeshPainter(GraphicsDevice device, Func<string, Texture2D> p
         readonly Vector3[] normals = new Vector3[part.Mesh.Vertices.Length];
 
         public short[] Triangles { get; } = [.. part.Mesh.Triangles.Select(corner => checked((short)corner))];
-        public VertexPositionColorTexture[] Surface { get; } = Blank(part, 0xFFFFFF);
-        public VertexPositionColorTexture[] Hull { get; } = Blank(part, part.Outline?.Colour ?? 0);
+        public VertexPositionColorTexture[] Surface { get; } = Blank(part, Colour.White);
+        public VertexPositionColorTexture[] Hull { get; } = Blank(part, part.Outline?.Colour ?? default);
 
-        public void Pose(Figure figure, ref Vector3 min, ref Vector3 max)
+        public void Pose(Figure figure)
         {
             figure.Skin(part, points, normals);
             var (_, width, gap) = part.Outline.GetValueOrDefault();
-            for (int i = 0; i < points.Length; i++)
+            for (var i = 0; i < points.Length; i++)
             {
-                var swollen = points[i] + normals[i] * width - Vector3.UnitZ * gap;
-                (min, max) = (Vector3.MinNative(min, swollen), Vector3.MaxNative(max, swollen));
-                Hull[i].Position = swollen;
+                Hull[i].Position = points[i] + normals[i] * width - Vector3.UnitZ * gap;
                 Surface[i].Position = points[i];
                 if (!part.IsDecal)
                     Surface[i].Color = Lit(normals[i]);
@@ -125,9 +107,9 @@ public sealed class MeshPainter(GraphicsDevice device, Func<string, Texture2D> p
             return new Color((byte)colour.X, (byte)colour.Y, (byte)colour.Z, byte.MaxValue);
         }
 
-        static VertexPositionColorTexture[] Blank(ModelPart part, int rgb)
+        static VertexPositionColorTexture[] Blank(ModelPart part, Colour tint)
         {
-            var colour = new Color(rgb >> 16, rgb >> 8 & 0xFF, rgb & 0xFF);
+            var colour = new Color(tint.R, tint.G, tint.B);
             return [.. part.Mesh.UVs.Select(uv => new VertexPositionColorTexture(default, colour, uv))];
         }
     }

@@ -63,7 +63,7 @@ public sealed class CatAnimator
     {
         var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw));
         Span<Vector3> homes = stackalloc Vector3[CatBones.Legs.Count];
-        for (int i = 0; i < homes.Length; i++)
+        for (var i = 0; i < homes.Length; i++)
         {
             var leg = CatBones.Legs[i];
             var stance = leg.IsFront ? held.FrontStance : held.HindStance;

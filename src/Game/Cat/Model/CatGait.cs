@@ -35,20 +35,20 @@ public sealed class CatGait
     public void Advance(float seconds, Vector3 travel, ReadOnlySpan<Vector3> homes)
     {
         float farthest = 0;
-        for (int i = 0; i < feet.Length; i++)
+        for (var i = 0; i < feet.Length; i++)
             farthest = MathF.Max(farthest, (homes[i] - feet[i].Home + travel).Length());
 
         // Nothing can step after a cat that was put down somewhere else.
         if (!placed || farthest > Jump)
         {
-            for (int i = 0; i < feet.Length; i++)
+            for (var i = 0; i < feet.Length; i++)
                 feet[i].Place(homes[i]);
             placed = true;
         }
         else if (seconds > 0)
         {
             float speed = farthest / seconds, pace = Math.Clamp(speed / Stride, SlowestPace, FastestPace);
-            for (int i = 0; i < feet.Length; i++)
+            for (var i = 0; i < feet.Length; i++)
                 feet[i].Advance(seconds, travel, homes[i], Phase, pace);
             Phase = (Phase + pace * seconds) % 1;
             Effort = float.Lerp(MathF.Min(1, speed / 150), Effort, MathF.Exp(-8 * seconds));

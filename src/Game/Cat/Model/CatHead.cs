@@ -20,11 +20,11 @@ static class CatHead
     public static IEnumerable<ModelPart> Parts()
     {
         yield return Part(Surfaces.Closed(56, 36, Skull), "head", FurLine with { Gap = 0 });
-        yield return Part(Nose(), "nose", new Outline(0xB8475F, 2.8f, -2));
+        yield return Part(Nose(), "nose", new Outline(Colour.Hex(0xB8475F), 2.8f, -2));
         foreach (var (ear, bone) in new[] { (Ear(), CatBones.LeftEar), (Ear().Mirrored(), CatBones.RightEar) })
             yield return new ModelPart(ear, Art("ear"), bone) { Outline = FurLine, Nearer = Nearer - 40 };
         foreach (var tuft in BothSides(Tuft(-10, 163, droop: 20), Tuft(-36, 158, droop: 28)))
-            yield return Part(tuft, "fur", FurLine with { Gap = 18 });
+            yield return Part(tuft, "fur", FurLine, sunk: 14);
         foreach (var whisker in BothSides(Whisker(-50, rise: 5), Whisker(-62, rise: -16)))
             yield return Part(whisker, "whisker", null);
     }
@@ -82,6 +82,6 @@ static class CatHead
 
     static IEnumerable<Mesh> BothSides(params Mesh[] left) => left.Concat(left.Select(mesh => mesh.Mirrored()));
 
-    static ModelPart Part(Mesh mesh, string picture, Outline? outline) =>
-        new(mesh.Moved(Centre), Art(picture), CatBones.Head) { Outline = outline, Nearer = Nearer };
+    static ModelPart Part(Mesh mesh, string picture, Outline? outline, float sunk = 0) =>
+        new(mesh.Moved(Centre), Art(picture), CatBones.Head) { Outline = outline, Nearer = Nearer - sunk };
 }

@@ -5,7 +5,7 @@ namespace Tabbivo.Game.Cat;
 /// <summary>The meshes of the three-dimensional tabby, 480 units tall. They are built once and shared.</summary>
 public static class CatModel
 {
-    internal static Outline FurLine => new(0x9A4B1E, Width: 5.5f, Gap: 8);
+    internal static Outline FurLine => new(Colour.Hex(0x9A4B1E), Width: 5.5f, Gap: 8);
 
     public static IReadOnlyList<ModelPart> Parts { get; } =
     [
@@ -14,7 +14,7 @@ public static class CatModel
         .. CatHead.Parts(), CatHead.LeftEye, CatHead.RightEye, CatHead.Mouth,
     ];
 
-    internal static string Art(string picture) => $"cat3d/{picture}";
+    internal static Sprite Art(string picture) => Sprite.Load($"cat3d/{picture}");
 
     static ModelPart Shadow() =>
         new(Surfaces.Sheet(1, 1, uv => new Vector3(uv.X * 2 - 1, 0, uv.Y * 2 - 1)), Art("shadow"), CatBones.Shadow)
@@ -42,14 +42,14 @@ public static class CatModel
         new(Surfaces.Ring(32, 8, 63, new Vector2(7, 13)).Turned(x: 17).Moved(new Vector3(0, 203, 54)),
             Art("collar"), CatBones.Chest)
         {
-            Outline = new Outline(0x25689B, 3, 0),
+            Outline = new Outline(Colour.Hex(0x25689B), 3, 0),
         };
 
     static ModelPart Bell() =>
         new(Surfaces.Ball(14, 10, new Vector3(17)).Moved(CatBones.Bell.Joint + new Vector3(0, -17, 12)),
             Art("bell"), CatBones.Bell)
         {
-            Outline = new Outline(0xB07A10, 4, 0),
+            Outline = new Outline(Colour.Hex(0xB07A10), 4, 0),
             Nearer = 16,
         };
 

@@ -9,26 +9,28 @@ public sealed class CatRig
     // The viewer looks down a little, in degrees, so that the floor has depth. The cat looks up as much.
     const float Tilt = 11;
 
-    static readonly string[] EyePictures = PicturesOf<CatEyes>("eye");
-    static readonly string[] MouthPictures = PicturesOf<CatMouth>("mouth");
+    static readonly Sprite[] EyePictures = PicturesOf<CatEyes>("eye");
+    static readonly Sprite[] MouthPictures = PicturesOf<CatMouth>("mouth");
 
-    readonly Figure figure = new(CatModel.Parts, Count);
+    readonly Figure figure = new(CatModel.Parts, Count, Frame);
+
+    /// <summary>Room for every pose, about the point of the floor on which the cat stands.</summary>
+    public static Box Frame => new((0, 290), (680, 720));
 
     Skeleton Bones => figure.Skeleton;
 
-    /// <param name="shift">How far to the right of its origin the figure stands, in the model's units.</param>
-    public Figure Pose(CatAnimator animator, float shift = 0)
+    public Figure Pose(CatAnimator animator)
     {
         var pose = animator.Pose;
         var yaw = Skeleton.Rotation(new Vector3(0, animator.Yaw, 0));
-        figure.View = yaw * Skeleton.Rotation(new Vector3(Tilt, 0, 0)) * Matrix4x4.CreateTranslation(shift, 0, 0);
+        figure.View = yaw * Skeleton.Rotation(new Vector3(Tilt, 0, 0));
         figure.Show(CatHead.LeftEye, EyePictures[(int)pose.Eyes]);
         figure.Show(CatHead.RightEye, EyePictures[(int)pose.Eyes]);
         figure.Show(CatHead.Mouth, MouthPictures[(int)pose.Mouth]);
 
         PoseBody(pose, animator.Gait);
         PoseTail(pose, animator.TailPhase);
-        for (int i = 0; i < Legs.Count; i++)
+        for (var i = 0; i < Legs.Count; i++)
             PoseLeg(Legs[i], pose, Vector3.Transform(animator.Gait.PawAt(i), Matrix4x4.Transpose(yaw)));
         return figure;
     }
@@ -54,7 +56,7 @@ public sealed class CatRig
         // It goes with the hips but does not turn with them, or sitting down would push it through the floor.
         var shift = Bones.Carry(Hips, Tail[0].Joint) - Tail[0].Joint;
         Bones.Turn(Tail[0], Floor, new Vector3(-pose.Tail.X, pose.Tail.Y, 0), shift);
-        for (int i = 1; i < Tail.Count; i++)
+        for (var i = 1; i < Tail.Count; i++)
         {
             // The tip curls back the other way, like a question mark.
             float curl = pose.Tail.Z * (i < 6 ? 1 : -1.3f), wave = pose.TailWag.X * Timing.Wave(phase - i * 0.09f, 1);
@@ -78,6 +80,6 @@ public sealed class CatRig
         Bones.Reach(leg.Upper, leg.Lower, leg.Paw.Joint, top, ankle, bend);
     }
 
-    static string[] PicturesOf<T>(string feature) where T : struct, Enum =>
+    static Sprite[] PicturesOf<T>(string feature) where T : struct, Enum =>
         [.. Enum.GetNames<T>().Select(name => CatModel.Art($"{feature}-{name.ToLowerInvariant()}"))];
 }
