@@ -8,7 +8,7 @@ public readonly record struct Binding(int First, int Second, float Share);
 /// <summary>The line drawn around a part.</summary>
 /// <param name="Width">In the model's units.</param>
 /// <param name="Gap">How far the part must stand before another for the line to show between them.</param>
-public readonly record struct Outline(Colour Colour, float Width, float Gap);
+public readonly record struct Contour(Colour Colour, float Width, float Gap);
 
 /// <summary>One mesh of a model, with its picture and its bones. It never changes, so figures can share it.</summary>
 public sealed class ModelPart
@@ -24,7 +24,7 @@ public sealed class ModelPart
     public Mesh Mesh { get; }
     public Sprite Picture { get; }
     public Binding[] Bindings { get; }
-    public Outline? Outline { get; init; }
+    public Contour? Outline { get; init; }
 
     /// <summary>Drawn this much nearer than it is, so that its outline runs on across what it is sunk into.</summary>
     public float Nearer { get; init; }

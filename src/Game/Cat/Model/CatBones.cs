@@ -25,6 +25,7 @@ public static class CatBones
     public static readonly Bone Chest = At(0, 138, 42);
     public static readonly Bone Bell = At(0, 176, 117);
     public static readonly Bone Head = At(0, 230, 62);
+    public static readonly Bone Tufts = At(0, 290, 72);
     public static readonly Bone LeftEar = At(80, 384, 58);
     public static readonly Bone RightEar = At(-80, 384, 58);
 

@@ -19,14 +19,15 @@ static class CatHead
 
     public static IEnumerable<ModelPart> Parts()
     {
-        yield return Part(Surfaces.Closed(56, 36, Skull), "head", FurLine with { Gap = 0 });
-        yield return Part(Nose(), "nose", new Outline(Colour.Hex(0xB8475F), 2.8f, -2));
+        var skull = Surfaces.Closed(44, 28, Skull).Moved(Centre);
+        yield return Part(skull, "head", CatBones.Head, FurLine with { Gap = 0 });
+        yield return Part(Nose(), "nose", CatBones.Head, new Contour(Colour.Hex(0xB8475F), 2.8f, -2));
         foreach (var (ear, bone) in new[] { (Ear(), CatBones.LeftEar), (Ear().Mirrored(), CatBones.RightEar) })
-            yield return new ModelPart(ear, Art("ear"), bone) { Outline = FurLine, Nearer = Nearer - 40 };
+            yield return Part(ear, "ear", bone, FurLine, sunk: 40);
         foreach (var tuft in BothSides(Tuft(-10, 163, droop: 20), Tuft(-36, 158, droop: 28)))
-            yield return Part(tuft, "fur", FurLine, sunk: 14);
+            yield return Part(tuft, "fur", CatBones.Tufts, FurLine with { Gap = 14 }, sunk: 4);
         foreach (var whisker in BothSides(Whisker(-50, rise: 5), Whisker(-62, rise: -16)))
-            yield return Part(whisker, "whisker", null);
+            yield return Part(whisker, "whisker", CatBones.Head, null);
     }
 
     static Vector3 Skull(float angle, float height)
@@ -50,16 +51,16 @@ static class CatHead
 
     static ModelPart Decal(string picture, Vector2 middle, Vector2 size)
     {
-        var sheet = Surfaces.Sheet(10, 10, uv =>
+        var sheet = Surfaces.Sheet(8, 8, uv =>
             Face(middle.X + (uv.X - 0.5f) * size.X, middle.Y - (uv.Y - 0.5f) * size.Y) * 1.012f);
         return new ModelPart(sheet.Moved(Centre), Art(picture), CatBones.Head) { IsDecal = true, Nearer = Nearer };
     }
 
     static Mesh Nose() => Surfaces.Ball(12, 8, new Vector3(13, 10, 9))
         .Bent(point => point with { X = point.X * (1 + point.Y / 16) })
-        .Moved(Face(0, -33) + new Vector3(0, 0, 3));
+        .Moved(Centre + Face(0, -33) + new Vector3(0, 0, 3));
 
-    static Mesh Ear() => Surfaces.Closed(24, 20, (angle, height) =>
+    static Mesh Ear() => Surfaces.Closed(18, 16, (angle, height) =>
         {
             float up = (height + 1) / 2;
             var point = Surfaces.Around(angle, 68 * Surfaces.Dome(height, 3) * (1 - 0.74f * up * up), up * 168 - 52);
@@ -69,19 +70,19 @@ static class CatHead
         .Turned(x: 2, y: 10, z: -29)
         .Moved(CatBones.LeftEar.Joint);
 
-    static Mesh Tuft(float y, float reach, float droop) => Surfaces.Loft(12, 10, -70, 0, 30, 24, 13, 2)
+    static Mesh Tuft(float y, float reach, float droop) => Surfaces.Loft(8, 8, -70, 0, 30, 24, 13, 2)
         .Bent(point => point with { Z = point.Z * 1.5f })
         .Turned(z: -90 - droop)
-        .Moved(new Vector3(reach, y - 14, 6));
+        .Moved(Centre + new Vector3(reach, y - 14, 6));
 
-    static Mesh Whisker(float y, float rise) => Surfaces.Loft(5, 8, 0, 84, 1.9f, 1.7f, 1.2f)
+    static Mesh Whisker(float y, float rise) => Surfaces.Loft(4, 6, 0, 84, 1.9f, 1.7f, 1.2f)
         .Bent(point => new Vector3(point.Y, -point.X + Arch(point.Y / 84, rise), point.Z - point.Y * 0.12f))
-        .Moved(Face(98, y));
+        .Moved(Centre + Face(98, y));
 
     static float Arch(float along, float rise) => rise * along + 20 * along * (1 - along);
 
     static IEnumerable<Mesh> BothSides(params Mesh[] left) => left.Concat(left.Select(mesh => mesh.Mirrored()));
 
-    static ModelPart Part(Mesh mesh, string picture, Outline? outline, float sunk = 0) =>
-        new(mesh.Moved(Centre), Art(picture), CatBones.Head) { Outline = outline, Nearer = Nearer - sunk };
+    static ModelPart Part(Mesh mesh, string picture, Bone bone, Contour? outline, float sunk = 0) =>
+        new(mesh, Art(picture), bone) { Outline = outline, Nearer = Nearer - sunk };
 }

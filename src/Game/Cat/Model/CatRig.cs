@@ -45,6 +45,10 @@ public sealed class CatRig
         Bones.Turn(LeftEar, Head, new Vector3(0, 0, -pose.Ears.X));
         Bones.Turn(RightEar, Head, new Vector3(0, 0, pose.Ears.Y));
 
+        // The cheek tufts belong on the outline. Pointing at the viewer they would be warts, so they draw in.
+        var sideOn = Timing.Rise(MathF.Abs((Bones[Head] * figure.View).M13), 0.35f, 0.8f);
+        Bones[Tufts] = Matrix4x4.CreateScale(1 - 0.2f * sideOn, Tufts.Joint) * Bones[Head];
+
         // The shadow reaches from the hind paws to the front paws, and shrinks under a cat in the air.
         float front = 170 + pose.FrontStance.Y, back = -185 + pose.HindStance.Y / 2;
         var size = new Vector3(135 + pose.HindStance.X, 1, (front - back) / 2) / (1 + pose.Hop / 350);
