@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tabbivo.Engine;
 
-/// <summary>A jointed model in one pose, seen from the plus end of the z axis. A draw list takes it as a picture.</summary>
+/// <summary>A jointed model in one pose, seen from +z. A draw list takes it in place of a picture.</summary>
 public sealed class Figure(IReadOnlyList<ModelPart> parts, int boneCount, Box frame)
 {
     readonly Dictionary<ModelPart, Sprite> changedPictures = [];

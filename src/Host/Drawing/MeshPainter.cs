@@ -69,7 +69,8 @@ public sealed class MeshPainter(GraphicsDevice device, Func<Sprite, Texture2D> p
 
     RenderTarget2D TargetFor(Vec2 size)
     {
-        static int Stepped(float side) => Math.Clamp((int)MathF.Round(side / SizeStep) * SizeStep, SizeStep, LargestSize);
+        static int Stepped(float side) =>
+            Math.Clamp((int)MathF.Round(side / SizeStep) * SizeStep, SizeStep, LargestSize);
         var (width, height) = (Stepped(size.X), Stepped(size.Y));
         if (target?.Width == width && target.Height == height) return target;
 

@@ -3,7 +3,7 @@ using static Tabbivo.Game.Cat.Timing;
 
 namespace Tabbivo.Game.Cat;
 
-/// <summary>Brings the cat to life: blends its animations, and adds steps, breath, blinks and the tail's wave.</summary>
+/// <summary>Brings the cat to life: blends its animations, and adds steps, breaths, blinks and wags.</summary>
 public sealed class CatAnimator
 {
     const float BlendSeconds = 0.5f;

@@ -105,7 +105,8 @@ static class CatIdles
         float inRound = time is > 0.4f and < 0.4f + 2 * Round ? (time - 0.4f) % Round : 0;
         float hops = Math.Clamp((inRound - Wiggle) / HopTime, 0, 3), inHop = hops % 1;
         float flight = MathF.Max(0, (inHop - Grounded) / (1 - Grounded)), air = 4 * flight * (1 - flight);
-        float crouch = During(inHop, 0, Grounded + 0.04f, ease: 0.2f) + During(inRound, Round - 0.17f, Round, 0.08f) / 3;
+        float crouch = During(inHop, 0, Grounded + 0.04f, ease: 0.2f)
+            + During(inRound, Round - 0.17f, Round, 0.08f) / 3;
         float wiggle = During(inRound, 0, Wiggle + 0.1f, ease: 0.3f), sway = wiggle * Wave(time, 3);
         float lean = (int)hops % 2 == 0 ? air : -air, cheer = Smooth(air);
         return Standing with

@@ -43,7 +43,7 @@ public readonly record struct CatPose
     /// <summary>The same for the right front paw.</summary>
     public Vector4 RightPaw { get; init; }
 
-    /// <summary>The tail's drop from upright, its swing to the cat's right, and its upward curl at each joint.</summary>
+    /// <summary>Its drop from upright, its swing to the cat's right, and its upward curl at each joint.</summary>
     public Vector3 Tail { get; init; }
 
     /// <summary>The wave that runs along the tail: degrees at each joint, and waves a second.</summary>

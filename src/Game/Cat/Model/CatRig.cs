@@ -46,7 +46,7 @@ public sealed class CatRig
         Bones.Turn(RightEar, Head, new Vector3(0, 0, pose.Ears.Y));
 
         // The cheek tufts belong on the outline. Pointing at the viewer they would be warts, so they draw in.
-        var sideOn = Timing.Rise(MathF.Abs((Bones[Head] * figure.View).M13), 0.35f, 0.8f);
+        var sideOn = Timing.Rise(MathF.Abs((Bones[Head] * figure.View).M13), 0.3f, 0.68f);
         Bones[Tufts] = Matrix4x4.CreateScale(1 - 0.2f * sideOn, Tufts.Joint) * Bones[Head];
 
         // The shadow reaches from the hind paws to the front paws, and shrinks under a cat in the air.
