@@ -39,6 +39,8 @@ public sealed class cat_3d_animation : Node
         list.Add(rig.Pose(catanimator), CatRig.Frame, placed, Colour.White with { A = opacity });
     }
 
+    protected override void ListSprites(HashSet<Sprite> sprites) => sprites.UnionWith(CatRig.Pictures);
+
     void WalkTo(float now)
     {
         var seconds = now >= time ? now - time : now + Route.Seconds - time;

@@ -5,13 +5,15 @@ using Vector3 = System.Numerics.Vector3;
 namespace Tabbivo.Host;
 
 /// <summary>Paints a figure, softly shaded and outlined, into a texture that is then drawn like any picture.</summary>
-/// <param name="pictures">Gives the texture, with premultiplied alpha, of a picture.</param>
-public sealed class MeshPainter(GraphicsDevice device, Func<Sprite, Texture2D> pictures) : IDisposable
+sealed class MeshPainter(GraphicsDevice device) : IDisposable
 {
     // The texture is larger than its place on the screen, and shrinking it smooths the edges.
     const int Oversampling = 2;
+
+    // In pixels. A figure that grows or shrinks gets a new texture only now and then.
     const int SizeStep = 32;
     const int LargestSize = 4096;
+
     const float Depth = 2000;
 
     static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.35f, 0.55f, 0.76f));
@@ -21,36 +23,55 @@ public sealed class MeshPainter(GraphicsDevice device, Func<Sprite, Texture2D> p
 
     readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
     readonly Dictionary<ModelPart, Batch> batches = [];
-    RenderTarget2D? target;
+    readonly List<(Figure Figure, RenderTarget2D Target)> paintings = [];
 
-    /// <summary>Changes the render target, so it comes before the frame's flat pictures.</summary>
-    /// <param name="pixelsPerUnit">How large one of the figure's units will be on the screen.</param>
-    /// <returns>The figure's frame. It is painted over by the next call.</returns>
-    public Texture2D Paint(Figure figure, float pixelsPerUnit)
+    /// <summary>Paints each figure of a frame. It changes the render target, so it comes before all else.</summary>
+    public void Prepare(DrawList list, SpriteTextures sprites, Vec2 pixelsPerUnit)
     {
-        var (min, max) = (figure.Frame.Min, figure.Frame.Max);
-        device.SetRenderTarget(TargetFor(figure.Frame.Size * pixelsPerUnit * Oversampling));
-        device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, Color.Transparent, 1, 0);
-        device.BlendState = BlendState.AlphaBlend;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Projection = Matrix.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, -Depth, Depth);
-        for (var i = 0; i < figure.Parts.Count; i++) Draw(figure, figure.Parts[i]);
-        device.SetRenderTarget(null);
-        return target!;
+        var count = 0;
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Source is not Figure figure) continue;
+            var placed = command.Placement;
+            Vec2 size = (new Vec2(placed.M11, placed.M12).Length, new Vec2(placed.M21, placed.M22).Length);
+            Paint(figure, sprites, TargetFor(figure, count++, size * pixelsPerUnit * Oversampling));
+        }
+    }
+
+    public Texture2D? For(Figure figure)
+    {
+        foreach (var painting in paintings)
+            if (painting.Figure == figure) return painting.Target;
+        return null;
     }
 
     public void Dispose()
     {
         effect.Dispose();
-        target?.Dispose();
+        foreach (var painting in paintings) painting.Target.Dispose();
     }
 
-    void Draw(Figure figure, ModelPart part)
+    void Paint(Figure figure, SpriteTextures sprites, RenderTarget2D target)
+    {
+        var (min, max) = (figure.Frame.Min, figure.Frame.Max);
+        device.SetRenderTarget(target);
+        device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, Color.Transparent, 1, 0);
+        device.BlendState = BlendState.AlphaBlend;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.Projection = Matrix.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, -Depth, Depth);
+        for (var i = 0; i < figure.Parts.Count; i++)
+        {
+            var part = figure.Parts[i];
+            Draw(figure, part, sprites.For(figure.PictureOf(part))?.Texture);
+        }
+    }
+
+    void Draw(Figure figure, ModelPart part, Texture2D? picture)
     {
         if (!batches.TryGetValue(part, out var batch)) batches[part] = batch = new Batch(part);
         batch.Pose(figure);
         device.DepthStencilState = part.IsDecal ? DepthStencilState.DepthRead : DepthStencilState.Default;
-        Draw(batch.Surface, batch.Triangles, pictures(figure.PictureOf(part)), RasterizerState.CullClockwise);
+        Draw(batch.Surface, batch.Triangles, picture, RasterizerState.CullClockwise);
 
         // The far side of a swollen copy shows only where it sticks out around the part.
         if (part.Outline is not null)
@@ -67,15 +88,21 @@ public sealed class MeshPainter(GraphicsDevice device, Func<Sprite, Texture2D> p
             PrimitiveType.TriangleList, vertices, 0, vertices.Length, triangles, 0, triangles.Length / 3);
     }
 
-    RenderTarget2D TargetFor(Vec2 size)
+    RenderTarget2D TargetFor(Figure figure, int slot, Vec2 size)
     {
         static int Stepped(float side) =>
             Math.Clamp((int)MathF.Round(side / SizeStep) * SizeStep, SizeStep, LargestSize);
         var (width, height) = (Stepped(size.X), Stepped(size.Y));
-        if (target?.Width == width && target.Height == height) return target;
+        var target = slot < paintings.Count ? paintings[slot].Target : null;
+        if (target?.Width != width || target.Height != height)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24);
+        }
 
-        target?.Dispose();
-        return target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24);
+        if (slot < paintings.Count) paintings[slot] = (figure, target);
+        else paintings.Add((figure, target));
+        return target;
     }
 
     /// <summary>The vertices of one part, kept from frame to frame.</summary>

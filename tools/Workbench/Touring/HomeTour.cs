@@ -22,6 +22,7 @@ static class HomeTour
         Look(home.Win.LevelCompleteAnimation);
         Look(() => play.Wait(2));
         album.Save("home");
+        CatTour.Take(album);
 
         void Look(Action? after = null)
         {

@@ -17,6 +17,10 @@ public sealed class CatRig
     /// <summary>Room for every pose, about the point of the floor on which the cat stands.</summary>
     public static Box Frame => new((0, 290), (680, 720));
 
+    /// <summary>Every picture that the cat may show.</summary>
+    public static IReadOnlyList<Sprite> Pictures { get; } =
+        [.. CatModel.Parts.Select(part => part.Picture), .. EyePictures, .. MouthPictures];
+
     Skeleton Bones => figure.Skeleton;
 
     public Figure Pose(CatAnimator animator)
