@@ -5,6 +5,8 @@ static class HomeTour
 {
     public static void Take(Album album)
     {
+        CatTour.Take(album);
+
         var boot = new GamePlay(new Setup());
         boot.Wait(0.8f);
         album.Snap(boot);
@@ -22,7 +24,6 @@ static class HomeTour
         Look(home.Win.LevelCompleteAnimation);
         Look(() => play.Wait(2));
         album.Save("home");
-        CatTour.Take(album);
 
         void Look(Action? after = null)
         {

@@ -112,7 +112,7 @@ static class CatIdles
         return Standing with
         {
             Spin = 22 * During(time, 0.1f, 8.5f),
-            Hop = air * (hops < 2 ? 70 : 105),
+            Hop = air * (hops < 2 ? 62 : 86),
             Hips = new(24 * sway, 10 * wiggle - 26 * crouch, 26 * cheer),
             Chest = new(0, -24 * wiggle - 30 * crouch + 26 * cheer, 0),
             Head = new(6 * crouch - 7 * air, -14 * During(time, 0.1f, 8.5f), 9 * lean - 3 * sway),

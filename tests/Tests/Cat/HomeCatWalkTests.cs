@@ -104,6 +104,19 @@ public class HomeCatWalkTests
         Assert.True(cat.StagePosition.X + points.Max(point => point.X) < Stage.Bounds.Min.X);
     }
 
+    [Fact]
+    public void On_the_level_screen_it_walks_below_the_tiles()
+    {
+        var play = GamePlay.AtHome();
+        play.Tap(play.Home.HomeScreen.PlayButton);
+        play.Wait(1);
+        var walker = Assert.IsType<cat_3d_animation>(play.Home.cat_3d);
+
+        var height = Points(new CatRig().Pose(walker.catanimator)).Max(point => point.Y) * walker.Scale / 26;
+        var lowestTile = play.Home.LevelScreen.Tiles.Min(tile => tile.Rect.Through(tile.ToStage).Min.Y);
+        Assert.True(walker.StagePosition.Y + height < lowestTile);
+    }
+
     void Play(float seconds)
     {
         for (var frame = 0; frame < MathF.Round(seconds / Frame); frame++) stage.Step(Frame);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tabbivo.Game.Shell;
 
 namespace Tabbivo.Tests;
 
