@@ -65,9 +65,9 @@ static class CatHead
             float up = (height + 1) / 2;
             var point = Surfaces.Around(angle, 68 * Surfaces.Dome(height, 3) * (1 - 0.74f * up * up), up * 168 - 52);
             // Round behind and nearly flat in front.
-            return point with { Z = point.Z * (point.Z > 0 ? 0.22f : 0.55f) };
+            return point with { Z = point.Z * (point.Z > 0 ? 0.22f : 0.8f) };
         })
-        .Turned(x: 2, y: 10, z: -29)
+        .Turned(x: 2, y: 17, z: -29)
         .Moved(CatBones.LeftEar.Joint);
 
     static Mesh Tuft(float y, float reach, float droop) => Surfaces.Loft(8, 8, -70, 0, 30, 24, 13, 2)

@@ -93,7 +93,7 @@ static class CatIdles
             Spin = 64 * aside,
             Head = new(-22 * bowed - 10 * yawn - 8 * arched, -40 * aside, 14 * bowed),
             Ears = new(20 * yawn + 12 * arched),
-            Eyes = yawn > 0.2f ? CatEyes.Shut : arched > 0.6f ? CatEyes.Happy : bowed > 0.7f ? CatEyes.Half : default,
+            Eyes = bowed > 0.8f ? CatEyes.Shut : arched > 0.6f ? CatEyes.Happy : CatEyes.Open,
             Mouth = yawn > 0.6f ? CatMouth.Yawn : yawn > 0.1f || time > 7 ? CatMouth.Open : CatMouth.Smile,
         };
     }
