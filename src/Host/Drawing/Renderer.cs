@@ -11,6 +11,7 @@ sealed class Renderer(GraphicsDevice device, Log log) : IDisposable
 
     readonly DrawList list = new();
     readonly VertexPositionColorTexture[] quad = new VertexPositionColorTexture[4];
+    readonly MeshPainter figures = new(device);
     readonly SpriteEffect plain = new(device);
     readonly AlphaTestEffect cutOut = new(device) { ReferenceAlpha = 127 };
     readonly BlendState noColour = new() { ColorWriteChannels = ColorWriteChannels.None };
@@ -25,6 +26,7 @@ sealed class Renderer(GraphicsDevice device, Log log) : IDisposable
     {
         stage.Draw(list);
         Sprites.Prepare(list, letterbox.PixelsPerUnit);
+        figures.Prepare(list, Sprites, letterbox.PixelsPerUnit);
 
         device.SetRenderTarget(target);
         device.Clear(ClearOptions.Target | ClearOptions.Stencil, Bars, 1, 0);
@@ -41,6 +43,7 @@ sealed class Renderer(GraphicsDevice device, Log log) : IDisposable
     public void Dispose()
     {
         Sprites.Dispose();
+        figures.Dispose();
         plain.Dispose();
         cutOut.Dispose();
     }
@@ -57,6 +60,7 @@ sealed class Renderer(GraphicsDevice device, Log log) : IDisposable
     (Texture2D? Texture, bool IsOpaque) TextureFor(in DrawCommand command) => command.Source switch
     {
         Sprite sprite => Sprites.For(sprite, command) is { } sheet ? (sheet.Texture, sheet.IsOpaque) : default,
+        Figure figure => (figures.For(figure), false),
         _ => throw new NotSupportedException($"A {command.Source.GetType().Name} cannot be drawn."),
     };
 

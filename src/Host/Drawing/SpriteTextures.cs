@@ -27,14 +27,22 @@ sealed class SpriteTextures(GraphicsDevice device, Log log) : IDisposable
         frame++;
         this.pixelsPerUnit = pixelsPerUnit;
         foreach (ref readonly var command in list.Commands)
+        {
             if (command.Source is Sprite sprite) Request(sprite, DensityFor(sprite, command));
+            if (command.Source is not Figure figure) continue;
+            for (var i = 0; i < figure.Parts.Count; i++) Request(figure.PictureOf(figure.Parts[i]), pixelsPerUnit);
+        }
     }
 
     /// <returns>Null if the sprite cannot be drawn.</returns>
-    public Sheet? For(Sprite sprite, in DrawCommand command)
+    public Sheet? For(Sprite sprite, in DrawCommand command) => For(sprite, DensityFor(sprite, command));
+
+    /// <summary>The picture on a part of a figure.</summary>
+    public Sheet? For(Sprite sprite) => For(sprite, pixelsPerUnit);
+
+    Sheet? For(Sprite sprite, Vec2 density)
     {
         var entry = entries[sprite];
-        var density = DensityFor(sprite, command);
         while (entry.Pending is not null && (entry.Sheets.Count == 0 || AlwaysSharp))
         {
             Collect(sprite, entry);

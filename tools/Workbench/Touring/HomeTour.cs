@@ -5,6 +5,8 @@ static class HomeTour
 {
     public static void Take(Album album)
     {
+        CatTour.Take(album);
+
         var boot = new GamePlay(new Setup());
         boot.Wait(0.8f);
         album.Snap(boot);

@@ -12,11 +12,11 @@ public sealed class LevelScreen : Picture
             .. levels.Select((level, index) => new Button(ShellArt.Tiles[level.Key], () => home.Cycle.LevelSelection(index))
             {
                 Name = level.Key,
-                At = (-384 + 256 * (index % Columns), 505 - 212 * (index / Columns)),
+                At = (-384 + 256 * (index % Columns), 528 - 207 * (index / Columns)),
                 Alpha = level.Build is null ? 0.4f : 1,
             }),
         ];
-        Children = [HomeButton = home.NamedButton("HomeBtn", ShellArt.Shell["home-button"], at: (425, 700)), .. Tiles];
+        Children = [HomeButton = home.NamedButton("HomeBtn", ShellArt.Shell["home-button"], at: (425, 714)), .. Tiles];
     }
 
     /// <summary>Across from the levels' back button, so that a double tap on that one does not go all the way home.</summary>

@@ -1,0 +1,144 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Vector3 = System.Numerics.Vector3;
+
+namespace Tabbivo.Host;
+
+/// <summary>Paints a figure, softly shaded and outlined, into a texture that is then drawn like any picture.</summary>
+sealed class MeshPainter(GraphicsDevice device) : IDisposable
+{
+    // The texture is larger than its place on the screen, and shrinking it smooths the edges.
+    const int Oversampling = 2;
+
+    // In pixels. A figure that grows or shrinks gets a new texture only now and then.
+    const int SizeStep = 32;
+    const int LargestSize = 4096;
+
+    const float Depth = 2000;
+
+    static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.35f, 0.55f, 0.76f));
+
+    // Warm, because a grey shade would dirty the colours.
+    static readonly Vector3 Shade = new(0.965f, 0.855f, 0.73f);
+
+    readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
+    readonly Dictionary<ModelPart, Batch> batches = [];
+    readonly List<(Figure Figure, RenderTarget2D Target)> paintings = [];
+
+    /// <summary>Paints each figure of a frame. It changes the render target, so it comes before all else.</summary>
+    public void Prepare(DrawList list, SpriteTextures sprites, Vec2 pixelsPerUnit)
+    {
+        var count = 0;
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Source is not Figure figure) continue;
+            var placed = command.Placement;
+            Vec2 size = (new Vec2(placed.M11, placed.M12).Length, new Vec2(placed.M21, placed.M22).Length);
+            Paint(figure, sprites, TargetFor(figure, count++, size * pixelsPerUnit * Oversampling));
+        }
+    }
+
+    public Texture2D? For(Figure figure)
+    {
+        foreach (var painting in paintings)
+            if (painting.Figure == figure) return painting.Target;
+        return null;
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        foreach (var painting in paintings) painting.Target.Dispose();
+    }
+
+    void Paint(Figure figure, SpriteTextures sprites, RenderTarget2D target)
+    {
+        var (min, max) = (figure.Frame.Min, figure.Frame.Max);
+        device.SetRenderTarget(target);
+        device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, Color.Transparent, 1, 0);
+        device.BlendState = BlendState.AlphaBlend;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.Projection = Matrix.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, -Depth, Depth);
+        for (var i = 0; i < figure.Parts.Count; i++)
+        {
+            var part = figure.Parts[i];
+            Draw(figure, part, sprites.For(figure.PictureOf(part))?.Texture);
+        }
+    }
+
+    void Draw(Figure figure, ModelPart part, Texture2D? picture)
+    {
+        if (!batches.TryGetValue(part, out var batch)) batches[part] = batch = new Batch(part);
+        batch.Pose(figure);
+        device.DepthStencilState = part.IsDecal ? DepthStencilState.DepthRead : DepthStencilState.Default;
+        Draw(batch.Surface, batch.Triangles, picture, RasterizerState.CullClockwise);
+
+        // The far side of a swollen copy shows only where it sticks out around the part.
+        if (part.Outline is not null)
+            Draw(batch.Hull, batch.Triangles, null, RasterizerState.CullCounterClockwise);
+    }
+
+    void Draw(VertexPositionColorTexture[] vertices, short[] triangles, Texture2D? picture, RasterizerState culling)
+    {
+        device.RasterizerState = culling;
+        effect.TextureEnabled = picture is not null;
+        effect.Texture = picture;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList, vertices, 0, vertices.Length, triangles, 0, triangles.Length / 3);
+    }
+
+    RenderTarget2D TargetFor(Figure figure, int slot, Vec2 size)
+    {
+        static int Stepped(float side) =>
+            Math.Clamp((int)MathF.Round(side / SizeStep) * SizeStep, SizeStep, LargestSize);
+        var (width, height) = (Stepped(size.X), Stepped(size.Y));
+        var target = slot < paintings.Count ? paintings[slot].Target : null;
+        if (target?.Width != width || target.Height != height)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24);
+        }
+
+        if (slot < paintings.Count) paintings[slot] = (figure, target);
+        else paintings.Add((figure, target));
+        return target;
+    }
+
+    /// <summary>The vertices of one part, kept from frame to frame.</summary>
+    sealed class Batch(ModelPart part)
+    {
+        readonly Vector3[] points = new Vector3[part.Mesh.Vertices.Length];
+        readonly Vector3[] normals = new Vector3[part.Mesh.Vertices.Length];
+
+        public short[] Triangles { get; } = [.. part.Mesh.Triangles.Select(corner => checked((short)corner))];
+        public VertexPositionColorTexture[] Surface { get; } = Blank(part, Colour.White);
+        public VertexPositionColorTexture[] Hull { get; } = Blank(part, part.Outline?.Colour ?? default);
+
+        public void Pose(Figure figure)
+        {
+            figure.Skin(part, points, normals);
+            var (_, width, gap) = part.Outline.GetValueOrDefault();
+            for (var i = 0; i < points.Length; i++)
+            {
+                Hull[i].Position = points[i] + normals[i] * width - Vector3.UnitZ * gap;
+                Surface[i].Position = points[i];
+                if (!part.IsDecal)
+                    Surface[i].Color = Lit(normals[i]);
+            }
+        }
+
+        static Color Lit(Vector3 normal)
+        {
+            float light = Math.Clamp((Vector3.Dot(normal, Light) + 0.12f) / 0.82f, 0, 1);
+            var colour = Vector3.Lerp(Shade, Vector3.One, light * light * (3 - 2 * light)) * 255;
+            return new Color((byte)colour.X, (byte)colour.Y, (byte)colour.Z, byte.MaxValue);
+        }
+
+        static VertexPositionColorTexture[] Blank(ModelPart part, Colour tint)
+        {
+            var colour = new Color(tint.R, tint.G, tint.B);
+            return [.. part.Mesh.UVs.Select(uv => new VertexPositionColorTexture(default, colour, uv))];
+        }
+    }
+}
