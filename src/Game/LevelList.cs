@@ -16,7 +16,7 @@ public static class LevelList
 
         new(LevelState.HouseMakingLevel, "house-making", null),
 
-        new(LevelState.chaingingroom, "changing-room", null),
+        new(LevelState.chaingingroom, "changing-room", () => new Changingroomlevelmanager_new()),
 
         new(LevelState.DentistLevel, "dentist", null),
 

@@ -38,12 +38,15 @@ public sealed class CatFigure : Node, ICelebrates
         Shadow = new Picture(Art[$"{name}-shadow"]) { InPlace = true, Active = hasBody };
         Tail = new Picture(Layer($"{name}-tail")) { DrawnPivot = tailRoot, InPlace = true };
         Collar = new Picture(Art["collar"]) { InPlace = true, Active = pose != Pose.Lying };
-        Body = new Node { Active = hasBody, Children = [Tail, new Picture(Layer($"{name}-body")) { InPlace = true }, Collar] };
+        var trunk = pose == Pose.Sitting
+            ? new CatChangeScript("Body") { InPlace = true }
+            : new Picture(Layer($"{name}-body")) { InPlace = true };
+        Body = new Node { Active = hasBody, Children = [Tail, trunk, Collar] };
         Head = new Node
         {
             Children =
             [
-                new Picture(Layer("head")) { InPlace = true },
+                new CatChangeScript("Face") { InPlace = true },
                 eyes = new Picture(eyesOpen) { InPlace = true },
                 mouth = new Picture(smile) { InPlace = true },
             ],

@@ -9,9 +9,10 @@ public static class Coat
         ("#E88A35", "#9A6A45"), ("#E0762A", "#7D5033"), ("#9A4B1E", "#573420"),
     ]);
 
-    /// <summary>A picture with fur in it, in the coat that the open level shows. Outside a level it is ginger.</summary>
-    public static Sprite Of(Sprite ginger) =>
-        Stage.Current.Find<HomeManager>() is { IsFirstCatSelected: false, Cycle.levelState: not LevelState.none }
-            ? ginger.Recoloured(Brown)
-            : ginger;
+    /// <summary>The open level shows the brown coat. Outside a level the cat is ginger.</summary>
+    public static bool IsBrown =>
+        Stage.Current.Find<HomeManager>() is { IsFirstCatSelected: false, Cycle.levelState: not LevelState.none };
+
+    /// <summary>A picture with fur in it, in the coat that the open level shows.</summary>
+    public static Sprite Of(Sprite ginger) => IsBrown ? ginger.Recoloured(Brown) : ginger;
 }

@@ -13,7 +13,7 @@ public class EveryLevelTests
 
         // house-making
 
-        // changing-room
+        ["changing-room"] = new("Tabbivo_clothingLevel", "Wear warm clothes", "Put on socks", "Choose neck ribbon"),
 
         // dentist
 

@@ -1,3 +1,5 @@
+using Tabbivo.Game.Cat;
+
 namespace Tabbivo.Workbench.Touring;
 
 /// <summary>The sheet of the shell: every screen and popup.</summary>
@@ -23,6 +25,7 @@ static class HomeTour
         play.OpenLevel("cat-food");
         Look(home.Win.LevelCompleteAnimation);
         Look(() => play.Wait(2));
+        album.Snap(WithTheCatDressed());
         album.Save("home");
 
         void Look(Action? after = null)
@@ -31,5 +34,15 @@ static class HomeTour
             play.Wait(0.8f);
             album.Snap(play);
         }
+    }
+
+    static GamePlay WithTheCatDressed()
+    {
+        var play = GamePlay.AtHome();
+        Wardrobe.Clothes.Choose(3);
+        Wardrobe.Socks.Choose(2);
+        Wardrobe.Ribbons.Choose(0);
+        play.Wait(0.8f);
+        return play;
     }
 }

@@ -37,7 +37,7 @@ public sealed class TouchSparkles : Node
 
         // While a popup holds time still, a sparkle would hang on the screen.
         if (Stage.TimeScale > 0) StarttouchParticle(Stage.Pointer.Position, 0.2f);
-        if (home.HomeScreen.IsShown) CatSoundEffect();
+        if (home.HomeScreen.FramedCat.IsShown) CatSoundEffect();
     }
 
     ParticleEffect Grow()

@@ -8,11 +8,15 @@ public sealed class HomeScreen : Picture
         Children =
         [
             new Picture(ShellArt.Shell["title"]) { At = (0, 620) },
+            new Picture(ShellArt.Shell["cat-frame"]) { At = (-340, 190) },
+            FramedCat = new HomeScreenCatManager { At = (-328, 177), Scale = 0.37f },
             PlayButton = home.NamedButton("PlayBtn", ShellArt.Shell["play"], at: (60, -60)),
             SettingsButton = home.NamedButton("SettingBtn", ShellArt.Shell["settings"], at: (400, -60)),
         ];
         SettingsButton.Add(new Picture(ShellArt.Shell["gear"]) { At = (0, 5) });
     }
+
+    public HomeScreenCatManager FramedCat { get; }
 
     public Button PlayButton { get; }
 
