@@ -41,7 +41,7 @@ static class HomeTour
         var play = GamePlay.AtHome();
         Wardrobe.Clothes.Choose(3);
         Wardrobe.Socks.Choose(2);
-        Wardrobe.Ribbons.Choose(0);
+        Wardrobe.Ribbons.Choose(1);
         play.Wait(0.8f);
         return play;
     }

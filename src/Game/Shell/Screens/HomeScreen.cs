@@ -9,7 +9,7 @@ public sealed class HomeScreen : Picture
         [
             new Picture(ShellArt.Shell["title"]) { At = (0, 620) },
             new Picture(ShellArt.Shell["cat-frame"]) { At = (-340, 190) },
-            FramedCat = new HomeScreenCatManager { At = (-328, 177), Scale = 0.37f },
+            FramedCat = new HomeScreenCatManager { At = (-328, 182), Scale = 0.36f },
             PlayButton = home.NamedButton("PlayBtn", ShellArt.Shell["play"], at: (60, -60)),
             SettingsButton = home.NamedButton("SettingBtn", ShellArt.Shell["settings"], at: (400, -60)),
         ];
