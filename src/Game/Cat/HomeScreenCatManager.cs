@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Cat;
 
-/// <summary>The cat in the frame on the home screen's wall. It wears what was chosen last in the changing room.</summary>
+/// <summary>The framed cat on the home screen's wall. It wears what was chosen last in the changing room.</summary>
 public sealed class HomeScreenCatManager : DressedCat
 {
     public void clothPrefs() => Wear(Wardrobe.Clothes, clothpos);

@@ -20,8 +20,8 @@ public static class Wardrobe
 {
     static readonly ArtFolder Art = new("wardrobe");
 
-    public static Garments Clothes { get; } =
-        new("cloth", Art.Set("cloth", "jumper", "puffer", "dress", "duffle", "dungarees", "poncho", "dinosaur", "stars"));
+    public static Garments Clothes { get; } = new("cloth",
+        Art.Set("cloth", "jumper", "puffer", "dress", "duffle", "dungarees", "poncho", "dinosaur", "stars"));
 
     public static string[] SockNames { get; } =
         ["stripes", "spots", "frog", "strawberry", "diamonds", "stars", "bunny", "rainbow"];
