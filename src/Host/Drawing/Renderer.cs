@@ -5,7 +5,7 @@ using Matrix3x2 = System.Numerics.Matrix3x2;
 namespace Tabbivo.Host;
 
 /// <summary>Draws a stage's draw list: one textured quad for each command, with masks kept in the stencil buffer.</summary>
-sealed class Renderer(GraphicsDevice device, Log log) : IDisposable
+sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposable
 {
     static readonly Color Bars = new(0x2B, 0x1B, 0x40);
 
@@ -19,7 +19,7 @@ sealed class Renderer(GraphicsDevice device, Log log) : IDisposable
     Matrix3x2 toPixels;
     int maskDepth;
 
-    public SpriteTextures Sprites { get; } = new(device, log);
+    public SpriteTextures Sprites { get; } = sprites;
 
     /// <param name="target">Where to draw; null for the window.</param>
     public void Draw(Stage stage, Letterbox letterbox, RenderTarget2D? target = null)

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Tabbivo.Host;
 
 /// <summary>Keeps a texture of each sprite in play, rasterised on workers at the size at which it is seen.</summary>
-sealed class SpriteTextures(GraphicsDevice device, Log log) : IDisposable
+sealed class SpriteTextures(IGraphicsDeviceService graphics, Log log) : IDisposable
 {
     const int LongestSide = 4096;
     const int FramesBetweenSweeps = 30;
@@ -20,6 +20,13 @@ sealed class SpriteTextures(GraphicsDevice device, Log log) : IDisposable
 
     /// <summary>Waits for the right size of each texture, where play would make do with another for a frame.</summary>
     public bool AlwaysSharp { get; set; }
+
+    /// <summary>Sets the workers going on the first scene. It needs no device, so they work while the window opens.</summary>
+    public void StartOn(Stage stage, Vec2 pixelsPerUnit)
+    {
+        this.pixelsPerUnit = pixelsPerUnit;
+        RequestAllIn(stage);
+    }
 
     /// <summary>Sets the workers going on all that a frame lacks, so that they work side by side.</summary>
     public void Prepare(DrawList list, Vec2 pixelsPerUnit)
@@ -59,11 +66,7 @@ sealed class SpriteTextures(GraphicsDevice device, Log log) : IDisposable
     public void Sweep(Stage stage)
     {
         if (!metNewSprite && frame % FramesBetweenSweeps != 0) return;
-        inPlay.Clear();
-        stage.CollectSprites(inPlay);
-        foreach (var sprite in inPlay)
-            if (!entries.ContainsKey(sprite)) Request(sprite, pixelsPerUnit);
-
+        RequestAllIn(stage);
         foreach (var (sprite, entry) in entries)
         {
             if (entry.Pending is { IsCompleted: true }) Collect(sprite, entry);
@@ -87,6 +90,14 @@ sealed class SpriteTextures(GraphicsDevice device, Log log) : IDisposable
         var scale = Math.Max(
             new Vec2(placed.M11, placed.M12).Length / sprite.Size.X, new Vec2(placed.M21, placed.M22).Length / sprite.Size.Y);
         return pixelsPerUnit * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(scale / Tolerance)), -2, 2));
+    }
+
+    void RequestAllIn(Stage stage)
+    {
+        inPlay.Clear();
+        stage.CollectSprites(inPlay);
+        foreach (var sprite in inPlay)
+            if (!entries.ContainsKey(sprite)) Request(sprite, pixelsPerUnit);
     }
 
     void Request(Sprite sprite, Vec2 density)
@@ -138,7 +149,7 @@ sealed class SpriteTextures(GraphicsDevice device, Log log) : IDisposable
         var bytes = raster.Bytes;
         if (uploadBuffer.Length < bytes.Length) uploadBuffer = new byte[bytes.Length];
         bytes.CopyTo(uploadBuffer);
-        var texture = new Texture2D(device, raster.Width, raster.Height);
+        var texture = new Texture2D(graphics.GraphicsDevice, raster.Width, raster.Height);
         texture.SetData(uploadBuffer, 0, bytes.Length);
         return texture;
     }

@@ -14,14 +14,14 @@ public sealed class Studio : IDisposable
 
     public Studio(Log log)
     {
-        _ = new GraphicsDeviceManager(game)
+        var graphics = new GraphicsDeviceManager(game)
         {
             PreferredBackBufferWidth = 64,
             PreferredBackBufferHeight = 64,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         game.RunOneFrame();
-        renderer = new Renderer(game.GraphicsDevice, log);
+        renderer = new Renderer(game.GraphicsDevice, new SpriteTextures(graphics, log));
         target = new RenderTarget2D(game.GraphicsDevice, Width, Height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
     }
 

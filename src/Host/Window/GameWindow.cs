@@ -13,6 +13,7 @@ public sealed class GameWindow : Game
 
     readonly Stage stage;
     readonly Task<Raster> icon;
+    readonly SpriteTextures sprites;
     readonly Speakers speakers;
     readonly WindowEvents events;
     readonly TimeSpan shortestFrame;
@@ -25,13 +26,17 @@ public sealed class GameWindow : Game
         (this.stage, this.icon) = (stage, icon);
         Sdl.GetCurrentDisplayMode(0, out var display);
         var height = (int)(display.Height * ShareOfDisplay);
-        _ = new GraphicsDeviceManager(this)
+        var graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)MathF.Round(height * Stage.Size.X / Stage.Size.Y),
             PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
+
+        stage.Step(0);
+        sprites = new SpriteTextures(graphics, stage.Log);
+        sprites.StartOn(stage, new Letterbox(graphics.PreferredBackBufferWidth, height).PixelsPerUnit);
 
         // A little under the display's period: this only bites where the driver does not wait for the display.
         shortestFrame = TimeSpan.FromSeconds(0.9 / (display.RefreshRate > 0 ? display.RefreshRate : 60));
@@ -72,7 +77,7 @@ public sealed class GameWindow : Game
 
     protected override void LoadContent()
     {
-        renderer = new Renderer(GraphicsDevice, stage.Log);
+        renderer = new Renderer(GraphicsDevice, sprites);
         using var pixels = icon.Result;
         var surface = Sdl.CreateSurface(pixels.Address, IconSide, IconSide, 32, IconSide * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         Sdl.SetWindowIcon(Window.Handle, surface);
