@@ -5,7 +5,7 @@ public sealed partial class FirstAidKitmanager
 {
     static readonly ArtFolder Art = new("first-aid");
 
-    static readonly ParticleStyle Mist = new([ShellArt.Kit["dot"], ShellArt.Kit["sparkle"]], [Colour.White, Colour.Hex(0xBDF2E0)])
+    static readonly ParticleStyle Mist = new([ShellArt.Kit["dot"]], [Colour.White, Colour.Hex(0xBDF2E0)])
     {
         Rate = 70,
         Life = (0.3f, 0.5f),
@@ -23,14 +23,15 @@ public sealed partial class FirstAidKitmanager
 
     public FirstAidKitmanager() : base("Tabbivo_firstaidkitlevel")
     {
-        Bin = new DustbinManager(this) { Pos = Pos = new Node { At = (0, -680) }, At = (340, -490), Left = BringKit };
+        Pos = new Node { At = (0, -680) };
+        Bin = new DustbinManager(this) { Pos = Pos, At = (350, -510), Left = BringKit };
         Children =
         [
             new Picture(Art["sky"]) { InPlace = true },
-            rainbow = new Picture(Art["rainbow"]) { At = (-50, 540), Alpha = 0 },
+            rainbow = new Picture(Art["rainbow"]) { At = (-30, 430), Alpha = 0 },
             .. clouds =
             [
-                new Picture(Art["cloud"]) { At = (-20, 640), Scale = 0.85f },
+                new Picture(Art["cloud"]) { At = (-260, 570), Scale = 0.85f },
                 new Picture(Art["cloud"]) { At = (-420, 860), Scale = 0.7f },
             ],
             new Picture(Art["park"]),
@@ -41,7 +42,7 @@ public sealed partial class FirstAidKitmanager
             Bin,
             Bin.Piece(Trash.Apple, at: (-380, -520), angle: 14),
             Bin.Piece(Trash.Banana, at: (-330, -790)),
-            Bin.Piece(Trash.Bottle, at: (330, -820), angle: -24),
+            Bin.Piece(Trash.Bottle, at: (340, -825), angle: -24),
             FirstAidKit_Object = new FirstAidKit { At = (-900, -680), Active = false, Pressed = OpenKit },
         ];
 
@@ -49,6 +50,7 @@ public sealed partial class FirstAidKitmanager
         thermopos = Spot(head, "Thermometer", (65, 75), 150, "fever");
         righteyepos = Spot(head, "EyesDrop", (-108, 225), 110, "sore-eye");
         lefteyedroppos = Spot(head, "EyesDrop", (108, 225), 110, "sore-eye");
+        lefteyedroppos.Stretch = (-1, 1);
         DustSpots =
         [
             Spot(head, "Dust", (-130, 335), 100, "dust-splash"),

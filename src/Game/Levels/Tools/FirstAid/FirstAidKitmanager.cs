@@ -107,7 +107,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
     internal IEnumerable<Wait> ApplyCreamOnBody(Zone graze, ToolsMovement cream)
     {
         if (Dress(graze, cream, Kit.Cream, CreamSpots)) Reveal(Kit.FirstAid, "Apply First Aid Kit", PlasterSpots[0]);
-        yield break;
+        yield return graze.FadeTo(0.5f, 0.5f);
     }
 
     internal IEnumerable<Wait> ApplyFirstAidOnBody(Zone graze, ToolsMovement plaster)
@@ -119,7 +119,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
             Reveal(Kit.Spray, "Apply Spray", Germs);
         }
 
-        // The plaster is narrower than the dab of cream, which has soaked in by the time that it lands.
+        // The cream has soaked in by the time that the plaster lands, or it would peep out at the edges.
         yield return CreamSpots[Array.IndexOf(PlasterSpots, graze)].FadeGroupTo(0, 0.5f);
     }
 
