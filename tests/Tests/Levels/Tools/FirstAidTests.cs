@@ -68,7 +68,8 @@ public class FirstAidTests
         play.Drag(Kit.Cream, onto: haunch);
         play.Wait(0.6f);
 
-        Assert.Same(haunch, Assert.Single(play.Shown<Picture>(), picture => picture is { Name: "Cream" } and not Zone).Parent);
+        var dab = Assert.Single(play.Shown<Picture>(), picture => picture is { Name: "Cream" } and not Zone);
+        Assert.Same(haunch, dab.Parent);
         Assert.False(play.Heard("Apply First Aid Kit"));
     }
 

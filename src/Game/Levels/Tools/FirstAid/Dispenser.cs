@@ -1,8 +1,9 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>A tool that stays where it is and hands out a fresh copy of its contents at each press.</summary>
-/// <param name="contents">The name of each copy. The dispenser's own has "Parent" added, so that no zone takes it.</param>
-public sealed class Dispenser(string contents, Sprite sprite, Sprite prefab) : ToolsMovement(contents + "Parent", sprite)
+/// <param name="contents">What the zones know each copy by. They take no notice of the dispenser itself.</param>
+public sealed class Dispenser(string contents, Sprite sprite, Sprite prefab)
+    : ToolsMovement(contents + "Parent", sprite)
 {
     ToolsMovement? Instantiate_Prefab;
 
