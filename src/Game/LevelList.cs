@@ -8,7 +8,7 @@ public static class LevelList
 {
     public static IReadOnlyList<LevelTemplate> Templates { get; } =
     [
-        new(LevelState.FirstAidKitLevel, "first-aid", null),
+        new(LevelState.FirstAidKitLevel, "first-aid", () => new FirstAidKitmanager()),
 
         new(LevelState.BathLevel, "bath", null),
 

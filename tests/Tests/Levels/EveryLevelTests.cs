@@ -5,7 +5,10 @@ public class EveryLevelTests
 {
     static readonly Dictionary<string, Script> Scripts = new()
     {
-        // first-aid
+        ["first-aid"] = new("Tabbivo_firstaidkitlevel",
+            "Tap On Dustbin", "Put trash in the dustbin", "click on first aid kit box", "Check the cat's temperature",
+            "Drop water on the cat’s eyes", "clean mee", "Clean Me", "Apply Cream", "Apply First Aid Kit",
+            "Apply Spray", "Feed Me"),
 
         // bath
 
