@@ -6,6 +6,7 @@ static class Tour
     static readonly Dictionary<string, Action<Album>> Screens = new()
     {
         ["home"] = HomeTour.Take,
+        ["jump"] = JumpTour.Take,
     };
 
     static IEnumerable<string> Keys => Screens.Keys.Concat(LevelKeys.All);
