@@ -7,7 +7,8 @@ public sealed class Branch : Node
 {
     public const string Left = "left", Right = "right";
 
-    static readonly Sprite[] Foliage = Art.Set("leaves", "plain", "apples", "blossom", "nest");
+    static readonly Sprite[] Foliage =
+        Art.Set("leaves", "blossom", "apples", "plain", "nest", "blossom", "plain", "apples");
 
     static readonly ParticleStyle FallingLeaves = new([Art["leaf"]], [Colour.White, Colour.Hex(0xFFF0A0)])
     {
@@ -28,11 +29,14 @@ public sealed class Branch : Node
     {
         (At, Tag, Name) = (at, tag, at.X > 0 ? Right : Left);
         Collider = Collider.Box((300, 50));
-        var drawing = Add(new Node { Stretch = (Math.Sign(at.X), 1), Children = [new Picture(wood) { InPlace = true }] });
+        var drawing = Add(new Node { Stretch = (Math.Sign(at.X), 1) });
+        drawing.Add(new Picture(wood) { InPlace = true });
         if (foliage is not null) leaves = drawing.Add(new Picture(foliage) { DrawnPivot = (150, 0), InPlace = true });
     }
 
-    internal static Branch Whole(Vec2 at) => new(at, Tags.Platform, Art["branch"], Stage.Current.Dice.Pick(Foliage));
+    /// <param name="number">Counts up the tree, so that neighbours bear different things.</param>
+    internal static Branch Whole(Vec2 at, int number) =>
+        new(at, Tags.Platform, Art["branch"], Foliage[number % Foliage.Length]);
 
     internal static Branch Broken(Vec2 at) => new(at, Tags.Litter, Art["branch-broken"], foliage: null);
 

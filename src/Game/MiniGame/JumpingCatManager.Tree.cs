@@ -57,18 +57,19 @@ public sealed partial class JumpingCatManager
         for (var i = 0; i < PlatformsInBatch; i++)
         {
             var isRight = Stage.Dice.Value > 0.5f;
-            var platform = treeParent.Add(Branch.Whole((isRight ? spawnXRight : spawnXLeft, New_spawnY)));
+            Vec2 at = (isRight ? spawnXRight : spawnXLeft, New_spawnY);
+            var platform = treeParent.Add(Branch.Whole(at, number: i));
             platforms.Add(platform);
             if (!withExtras) continue;
 
             if (Stage.Time > nextspwantime)
             {
                 nextspwantime = Stage.Time + SecondsBetweenClocks;
-                platform.Add(new ClockPickup((platform.At.X, 120)));
+                platform.Add(new ClockPickup((at.X, 120)));
             }
 
             if (Stage.Dice.Value > (isRight ? 0.9f : 0.95f))
-                treeParent.Add(Branch.Broken((isRight ? spawnXLeft : spawnXRight, platform.At.Y)));
+                treeParent.Add(Branch.Broken((isRight ? spawnXLeft : spawnXRight, at.Y)));
         }
     }
 

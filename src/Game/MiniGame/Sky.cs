@@ -17,14 +17,17 @@ public sealed class Sky : Picture
         Children =
         [
             evening = new Picture(Art["sky-evening"]) { Alpha = 0 },
-            new Drifter(cam, Art["cloud-long"], (-330, 130), nearness: 0.08f, wind: 7) { Scale = 0.6f, Alpha = 0.7f },
-            new Drifter(cam, Art["cloud"], (380, 1100), nearness: 0.1f, wind: 9) { Scale = 0.55f, Alpha = 0.7f },
+            FarCloud("cloud-long", (-330, 130)),
+            FarCloud("cloud", (380, 830)),
+            FarCloud("cloud-long", (-100, 1530)),
+            FarCloud("cloud", (500, -570)),
             new Drifter(cam, Art["balloon"], (-380, 1250), nearness: 0.13f, wind: 0),
-            new Drifter(cam, Art["cloud"], (-300, -800), nearness: 0.12f, wind: 6) { Scale = 0.6f, Alpha = 0.7f },
             hills = new Picture(Art["hills"]),
-            new Drifter(cam, Art["cloud"], (-340, 520), nearness: 0.25f, wind: 16),
-            new Drifter(cam, Art["cloud-long"], (330, 40), nearness: 0.3f, wind: 20),
-            new Drifter(cam, Art["cloud-long"], (-420, 1290), nearness: 0.34f, wind: 13),
+            NearCloud("cloud", (-340, 520)),
+            NearCloud("cloud-long", (330, 40)),
+            NearCloud("cloud-long", (760, 1090)),
+            NearCloud("cloud", (150, 1600)),
+            NearCloud("cloud-long", (-620, -900)),
             Bird("bird-blue", (-460, 290), wind: 95),
             Bird("bird-pink", (480, 1150), wind: -75),
             Canopy(side: -1, y: 900),
@@ -38,6 +41,11 @@ public sealed class Sky : Picture
         evening.Alpha = Math.Clamp(2 * lateness - 0.7f, 0, 1);
         hills.At = (0, -520 - (float)Math.Min(cam.Climbed * 0.2, Stage.Size.Y));
     }
+
+    Drifter FarCloud(string name, Vec2 start) =>
+        new(cam, Art[name], start, nearness: 0.1f, wind: 7) { Scale = 0.55f, Alpha = 0.7f };
+
+    Drifter NearCloud(string name, Vec2 start) => new(cam, Art[name], start, nearness: 0.28f, wind: 16);
 
     Drifter Bird(string name, Vec2 start, float wind)
     {

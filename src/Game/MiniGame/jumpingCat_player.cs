@@ -72,7 +72,8 @@ public sealed class jumpingCat_player : Node
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag != Tags.Clock) return;
+        // A bar that filled again after the end would look like a mistake.
+        if (other.Tag != Tags.Clock || jmp.isGameOver) return;
         jmp.AddTime(timeBonus);
         other.Destroy();
         PlayEffect(Clips.Magicbell);
