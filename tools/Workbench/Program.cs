@@ -17,7 +17,8 @@ static int Usage()
         Usage: Workbench <verb>
 
           bake                                      synthesize the voice and the sounds into assets/
-          tour <key|home|all> <folder> [--frames]   have the child play, and write contact sheets (and each frame)
+          tour <key|home|jump|all> <folder> [--frames]
+                                                    have the child play, and write contact sheets (and each frame)
           soak <key|all> --seeds A..B               mash at levels, then have the child finish them
 
         Keys: {string.Join(' ', LevelKeys.All)}
