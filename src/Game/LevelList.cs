@@ -12,7 +12,7 @@ public static class LevelList
 
         new(LevelState.BathLevel, "bath", null),
 
-        new(LevelState.SurgeryLevel, "surgery", null),
+        new(LevelState.SurgeryLevel, "surgery", () => new SurgeryLevelManager()),
 
         new(LevelState.HouseMakingLevel, "house-making", null),
 
@@ -36,7 +36,7 @@ public static class LevelList
 
         new(LevelState.CatMusicLevel, "music", null),
 
-        new(LevelState.CatXrayLevel, "x-ray", null),
+        new(LevelState.CatXrayLevel, "x-ray", () => new cat_XrayLevel_manager()),
 
         new(LevelState.CakeMakeingLevel, "cake", null),
 

@@ -12,7 +12,9 @@ public class EveryLevelTests
 
         // bath
 
-        // surgery
+        ["surgery"] = new("Tabbivo_surgeryLevel",
+            "Press Operation Button To Start Operation", "Put an oxygen mask on the cat", "Check the heartbeat",
+            "Apply an injection to the injured part", "Remove the first aid", "Remove Cream", "Feed Me"),
 
         // house-making
 
@@ -36,7 +38,9 @@ public class EveryLevelTests
 
         // music
 
-        // x-ray
+        ["x-ray"] = new("Tabbivo_XrayLevel",
+            "Put an oxygen mask on the cat", "Check the heartbeat", "Apply an injection to the injured part",
+            "Tap on the X-ray screen", "use bandage on injury part", "feed the cat"),
 
         // cake
 

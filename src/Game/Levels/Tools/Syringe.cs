@@ -5,7 +5,7 @@ public sealed class Syringe : ToolsMovement
 {
     readonly Node plunger;
 
-    public Syringe() : base("injection_parent", sprite: null, radius: 80)
+    public Syringe(string name = "injection_parent") : base(name, sprite: null, radius: 80)
     {
         Size = (340, 240);
         Children =

@@ -35,6 +35,14 @@ public class Zone : Picture
         Hand.Hide();
     }
 
+    /// <summary>Takes the tool and runs its step. With no step, the tool is not meant for this zone.</summary>
+    protected void Begin(ToolsMovement tool, IEnumerable<Wait>? step)
+    {
+        if (step is null) return;
+        Take(tool);
+        Run(step);
+    }
+
     /// <summary>A tool has come to touch the zone, which is not done yet.</summary>
     protected virtual void OnToolEnter(ToolsMovement tool) { }
 

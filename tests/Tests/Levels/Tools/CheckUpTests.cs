@@ -9,10 +9,10 @@ public class CheckUpTests
     [Fact]
     public void Taps_alone_win_it_and_drumming_runs_no_step_twice()
     {
-        DrumOn(Level.HeartBeat, "Check the heartbeat");
-        DrumOn(Level.machine, "Tap on the X-ray screen");
-        DrumOn(Level.Injection, "Use the injection to kill bacteria");
-        DrumOn(Level.Food, "feed the cat");
+        play.DrumOn(Level.HeartBeat, "Check the heartbeat");
+        play.DrumOn(Level.machine, "Tap on the X-ray screen");
+        play.DrumOn(Level.Injection, "Use the injection to kill bacteria");
+        play.DrumOn(Level.Food, "feed the cat");
         play.UntilWon();
 
         Assert.All([Clips.heartbeat, Clips.LightSpell, Clips.CatCry, Clips.CatEat, Clips.GameWin],
@@ -29,12 +29,5 @@ public class CheckUpTests
         play.UntilHeard("Tap on the X-ray screen");
 
         Assert.Equal(0, Level.HandMovement.Alpha);
-    }
-
-    void DrumOn(Node thing, string afterLine)
-    {
-        play.UntilHeard(afterLine);
-        play.Wait(2.5f);
-        for (var taps = 0; taps < 3; taps++) play.Tap(thing);
     }
 }

@@ -4,18 +4,11 @@ namespace Tabbivo.Game.Levels.Tools;
 sealed class Cat_Checkup_colliderscript(Cat_Checkup_manager checkup, string name, float radius, Sprite? sprite = null)
     : Zone(checkup, name, radius, sprite)
 {
-    protected override void OnToolEnter(ToolsMovement tool)
+    protected override void OnToolEnter(ToolsMovement tool) => Begin(tool, (ObjectName, tool.ObjectTag) switch
     {
-        var step = (ObjectName, tool.ObjectTag) switch
-        {
-            ("HeartBeat", "HeartBeat") => checkup.ListenToHeart(),
-            ("bacteriya", "injection_parent") => checkup.KillGerms(),
-            ("FoodPos", "Food") => checkup.Feed(),
-            _ => null,
-        };
-        if (step is null) return;
-
-        Take(tool);
-        checkup.Run(step);
-    }
+        ("HeartBeat", "HeartBeat") => checkup.ListenToHeart(),
+        ("bacteriya", "injection_parent") => checkup.KillGerms(),
+        ("FoodPos", "Food") => checkup.Feed(),
+        _ => null,
+    });
 }

@@ -46,19 +46,14 @@ public sealed partial class Cat_Checkup_manager
                     },
                 ],
             },
-            HeartBeat = new ToolsMovement("HeartBeat", ToolArt.Clinic["stethoscope"])
-            {
-                DrawnPivot = (0, 0),
-                Anchor = Mat - (0.07f, 0),
-                At = (OffRight, -690),
-            },
+            HeartBeat = new Stethoscope { Anchor = Mat - (0.07f, 0), At = (OffRight, -690) },
             Tray = new Picture(ShellArt.Kit["tray"])
             {
                 Anchor = Mat,
                 At = (OffRight, -750),
                 Children = [Injection = new Syringe { At = (-20, 10) }],
             },
-            Food = new ToolsMovement("Food", ToolArt.Clinic["fish"]) { Anchor = Mat, At = (FarOffRight, -750), Active = false },
+            Food = new FishTreat { Anchor = Mat, At = (FarOffRight, -750), Active = false },
         ];
 
         HeartBeat.Tapped = () => chaeckup_moveobjectbtn("heart");
@@ -68,8 +63,7 @@ public sealed partial class Cat_Checkup_manager
 
     public CatFigure Cat { get; }
 
-    /// <summary>The stethoscope.</summary>
-    public ToolsMovement HeartBeat { get; }
+    public Stethoscope HeartBeat { get; }
 
     /// <summary>The chest.</summary>
     public Zone HeartBeatPosn { get; }
@@ -84,7 +78,7 @@ public sealed partial class Cat_Checkup_manager
 
     public Syringe Injection { get; }
 
-    public ToolsMovement Food { get; }
+    public FishTreat Food { get; }
 
     /// <summary>The mouth.</summary>
     public Zone FoodPos { get; }

@@ -39,12 +39,7 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
 
     internal IEnumerable<Wait> ListenToHeart()
     {
-        Sound.Play(Clips.heartbeat);
-        Cat.Feel(Mood.Asleep, forSeconds: 1.5f);
-        yield return HeartBeat.MoveTo(HeartBeatPosn.Position, 0.5f);
-        yield return Wait.Seconds(0.5f);
-
-        Sound.Stop();
+        yield return Run(HeartBeat.Listen(HeartBeatPosn, Cat));
         SlideIn(HeartBeat, to: OffRight, after: 0.5f);
         Say("Tap on the X-ray screen");
         SlideIn(machine, to: 77.95f, after: 0.5f);
@@ -74,12 +69,5 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
         Run(ServeFood(Food, carrier: Food, FoodPos));
     }
 
-    internal IEnumerable<Wait> Feed()
-    {
-        Sound.Play(Clips.CatEat);
-        yield return Food.MoveTo(FoodPos.Position, 0.6f);
-        yield return Run(FeedBites(Food, Cat));
-        yield return Food.SlideXTo(FarOffRight, 1, Ease.OutBack);
-        WinLevel();
-    }
+    internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat, carrier: Food, exit: FarOffRight);
 }

@@ -1,0 +1,26 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>The surgery's drop zones and plasters: which tool starts which step where.</summary>
+sealed class SurgeryCollider(SurgeryLevelManager surgery, string name, Sprite? sprite = null)
+    : Zone(surgery, name, radius: 130, sprite)
+{
+    protected override void OnToolEnter(ToolsMovement tool)
+    {
+        if ((ObjectName, tool.ObjectTag) is ("FirstKitZoom", "Chipiyo"))
+        {
+            // The voice goes on asking for the other plaster, and the step outlives this one.
+            Iscollision = true;
+            surgery.Run(surgery.PullOff(plaster: this));
+            return;
+        }
+
+        Begin(tool, (ObjectName, tool.ObjectTag) switch
+        {
+            ("OxygenMask", "OxygenMask") => surgery.GiveOxygen(),
+            ("HeartBeat", "HeartBeat") => surgery.ListenToHeart(),
+            ("FirstKit", "Injection_Parent") => surgery.NumbWound(),
+            ("FoodPos", "Food") => surgery.Feed(),
+            _ => null,
+        });
+    }
+}
