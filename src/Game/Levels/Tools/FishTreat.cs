@@ -3,7 +3,7 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>The fish that a brave patient gets at the end of a visit.</summary>
 public sealed class FishTreat() : ToolsMovement("Food", ToolArt.Clinic["fish"])
 {
-    /// <summary>The last step of a visit: the cat eats the fish, what brought it leaves, and the level is won.</summary>
+    /// <summary>The cat eats the fish, what brought it leaves, and the level is won.</summary>
     /// <param name="carrier">The fish itself, or its tray.</param>
     /// <param name="exit">The anchored x to which the carrier leaves.</param>
     public IEnumerable<Wait> Feed(Node mouth, CatFigure cat, Node carrier, float exit)

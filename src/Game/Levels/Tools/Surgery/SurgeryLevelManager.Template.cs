@@ -61,8 +61,8 @@ public sealed partial class SurgeryLevelManager
                         [
                             CreamPos = CreamAt(UpperSpot, angle: 0),
                             CreamAt(LowerSpot, angle: 25),
-                            new SurgeryCollider(this, "FirstKitZoom", Art["plaster-blue"]) { At = UpperSpot, Angle = 24 },
-                            new SurgeryCollider(this, "FirstKitZoom", Art["plaster-pink"]) { At = LowerSpot, Angle = 12 },
+                            PlasterAt(UpperSpot, Art["plaster-blue"], angle: 24),
+                            PlasterAt(LowerSpot, Art["plaster-pink"], angle: 12),
                         ],
                     },
                     ZoomTray = new Picture(ShellArt.Kit["tray"])
@@ -137,6 +137,9 @@ public sealed partial class SurgeryLevelManager
 
     /// <summary>The mouth.</summary>
     public Zone FoodPos { get; }
+
+    SurgeryCollider PlasterAt(Vec2 spot, Sprite plaster, float angle) =>
+        new(this, "FirstKitZoom", plaster) { At = spot, Angle = angle };
 
     // With no time to count down, one touch of the cotton wipes it away.
     RubZone CreamAt(Vec2 spot, float angle) => new(this, "Cream", radius: 120, Art["cream"])

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>The operation: the lamp, oxygen, the stethoscope, an injection, old plasters and cream off, a fish.</summary>
+/// <summary>The operation: lamp, oxygen, stethoscope, injection, plasters and cream off, and a fish.</summary>
 public sealed partial class SurgeryLevelManager : ToolLevel
 {
     const int SoreSpots = 2;
