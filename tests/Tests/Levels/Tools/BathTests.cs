@@ -77,8 +77,8 @@ public class BathTests
         while (!play.Within(1, () => play.Heard(line)))
         {
             Assert.True(play.Clock < 120);
-            if (play.Shown<ToolsMovement>().FirstOrDefault(tool => tool.TakesPresses && !tool.IsStopMove) is not { } next)
-                continue;
+            var next = play.Shown<ToolsMovement>().FirstOrDefault(tool => tool.TakesPresses && !tool.IsStopMove);
+            if (next is null) continue;
             var goesToStool = (next == Level.CombWithSampoo || next == Level.Sampoo) && !Level.Sampoo.IsDestroyed;
             play.Drag(Play.PointOf(next), goesToStool ? Level.Sampoopos.StagePosition : Forehead);
         }

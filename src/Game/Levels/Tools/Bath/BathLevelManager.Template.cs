@@ -68,7 +68,8 @@ public sealed partial class BathLevelManager
         Soappos = OnHead("Soap", Art["soap-foam"]);
         HairDryerpos = OnHead("HairDryer", Coat.Of(Art["fluffy-fur"]));
 
-        shampooOnBrush = CombWithSampoo.Add(new Picture(Art["shampoo-blob"]) { Anchor = CombWithSampoo.Pivot, Scale = 0 });
+        shampooOnBrush = CombWithSampoo.Add(new Picture(Art["shampoo-blob"]) { Scale = 0 });
+        shampooOnBrush.Anchor = CombWithSampoo.Pivot;
         breeze = HairDryer.Add(new ParticleEffect(WarmAir) { Anchor = Art["dryer"].AnchorAt((-50, -26)) });
         Comb.Pressed = () => Comb.Rotation = (162.9f, -28.35602f, 98.64f);
         foreach (var toy in PoolThings) toy.Pressed = () => OnPoolMouseDown(toy);
@@ -84,7 +85,10 @@ public sealed partial class BathLevelManager
 
     /// <summary>Where each toy floats.</summary>
     public Node[] Poolthingpos { get; } =
-        [new() { At = (-355, -270) }, new() { At = (-130, -320) }, new() { At = (125, -320) }, new() { At = (355, -270) }];
+    [
+        new() { At = (-355, -270) }, new() { At = (-130, -320) },
+        new() { At = (125, -320) }, new() { At = (355, -270) },
+    ];
 
     /// <summary>The mat, to which each toy and tool slides.</summary>
     public Node ToolsAnimationPos { get; }

@@ -122,11 +122,12 @@ public sealed partial class BathLevelManager : ToolLevel
 
         Say("Wash the hair");
         Swap(CombWithSampoo, WaterSpray, WaterSpraypos);
-        yield return WaterSpraypos.Scrub(WaterSpray, Clips.Showerwater, offset: BelowZone, began: RunWater, rubbed: zone =>
-        {
-            foam.FadeTo(zone.Going, 0.2f);
-            wetFur.FadeTo(zone.Coming, 0.5f);
-        });
+        yield return WaterSpraypos.Scrub(WaterSpray, Clips.Showerwater, offset: BelowZone, began: RunWater,
+            rubbed: zone =>
+            {
+                foam.FadeTo(zone.Going, 0.2f);
+                wetFur.FadeTo(zone.Coming, 0.5f);
+            });
         WaterSpray.Water.Stop();
         CombWithSampoopos.Destroy();
 
@@ -146,8 +147,8 @@ public sealed partial class BathLevelManager : ToolLevel
         Say("Wash the head");
         WaterSpray.Unpin();
         Swap(Soap, WaterSpray, Soappos);
-        yield return Soappos.Scrub(WaterSpray, Clips.Showerwater, offset: BelowZone, began: RunWater, seconds: 1, burst: 1,
-            rubbed: zone =>
+        yield return Soappos.Scrub(WaterSpray, Clips.Showerwater, offset: BelowZone, began: RunWater,
+            seconds: 1, burst: 1, rubbed: zone =>
             {
                 Soappos.Layer.FadeTo(zone.Going, 0.2f);
                 WaterSpraypos.Layer.FadeTo(zone.Coming, 0.5f);

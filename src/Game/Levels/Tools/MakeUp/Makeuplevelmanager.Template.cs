@@ -26,8 +26,8 @@ public sealed partial class Makeuplevelmanager
             Cat = new CatFigure(Pose.Sitting) { At = (0, -130), Scale = CatScale },
             new Picture(Art["dressing-table"]) { InPlace = true },
             ToolsAnimationPos = new Node { At = Doily },
-            facecreambowl = Holder(Art["cream-bowl"], facecream = Tool("facecream", Art["cream-spoon"]), toolAt: (0, -20)),
-            makeup = Holder(Art["palette"], MakeupBrush = Tool("makeup", Art["brush"]), toolAt: (-10, -10)),
+            facecreambowl = Holder(Art["cream-bowl"], facecream = Tool("facecream", Art["cream-spoon"]), (0, -20)),
+            makeup = Holder(Art["palette"], MakeupBrush = Tool("makeup", Art["brush"]), (-10, -10)),
             new Node
             {
                 At = (toolsX, 0),
@@ -53,7 +53,8 @@ public sealed partial class Makeuplevelmanager
         WaterSpraypos = OnFace("WaterSpray", Art["wet-face"]);
         Soappos = OnFace("soap", Art["lather"]);
         Towelpos = OnFace("Towel");
-        facescreampos = Cat.Head.Add(new MakeupLevelColliders(this, "facecream", Art["cream-mask"]) { HidesHint = false });
+        facescreampos = Cat.Head.Add(
+            new MakeupLevelColliders(this, "facecream", Art["cream-mask"]) { HidesHint = false });
         cucmberpos = OnFace("cucumber");
         leftcucumber = Cat.Head.Add(new Picture(Art["cucumber-slice"]) { At = (-108, 190), Active = false });
         rightcucumber = Cat.Head.Add(new Picture(Art["cucumber-slice"]) { At = (108, 190), Active = false });

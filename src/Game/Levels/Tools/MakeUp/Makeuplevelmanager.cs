@@ -24,7 +24,8 @@ public sealed partial class Makeuplevelmanager : ToolLevel
             Say("Use Soap On Face");
             if (!Soap.IsStopMove) HandMovement.Drag(Soap, Soappos);
         });
-        yield return Soappos.Scrub(Soap, Clips.HairBrush, zone => zone.FadeTo(zone.Coming, 1), turns: true, began: Enjoy);
+        yield return Soappos.Scrub(Soap, Clips.HairBrush, zone => zone.FadeTo(zone.Coming, 1),
+            turns: true, began: Enjoy);
         Trace("clip over ");
         smudges.FadeTo(0, 1);
 
@@ -75,7 +76,8 @@ public sealed partial class Makeuplevelmanager : ToolLevel
         Say("Apply makeup on the face");
         swap.Next_Tools_Works(cucumber, Towel1);
         Trace("end");
-        yield return Towel1pos.Scrub(Towel1, Clips.HairBrush, zone => facescreampos.FadeTo(zone.Going, 0.5f), turns: true);
+        yield return Towel1pos.Scrub(Towel1, Clips.HairBrush, zone => facescreampos.FadeTo(zone.Going, 0.5f),
+            turns: true);
         facescreampos.Active = false;
     }
 
