@@ -10,7 +10,7 @@ public static class LevelList
     [
         new(LevelState.FirstAidKitLevel, "first-aid", () => new FirstAidKitmanager()),
 
-        new(LevelState.BathLevel, "bath", null),
+        new(LevelState.BathLevel, "bath", () => new BathLevelManager()),
 
         new(LevelState.SurgeryLevel, "surgery", () => new SurgeryLevelManager()),
 
@@ -30,7 +30,7 @@ public static class LevelList
 
         new(LevelState.cutecatlevel, "cute-cat", null),
 
-        new(LevelState.makeuplevel, "make-up", null),
+        new(LevelState.makeuplevel, "make-up", () => new Makeuplevelmanager()),
 
         new(LevelState.CatKitchenlevl, "kitchen", null),
 

@@ -10,7 +10,10 @@ public class EveryLevelTests
             "Drop water on the cat’s eyes", "clean mee", "Clean Me", "Apply Cream", "Apply First Aid Kit",
             "Apply Spray", "Feed Me"),
 
-        // bath
+        ["bath"] = new("Tabbivo_BathLevel",
+            "Place toys in the bath", "Comb the cat's hair", "Trim the cat’s hair", "Put shampoo on the Brush",
+            "Apply it to the hair", "Wash the hair", "Rinse the hair", "Put soap on the head", "Wash the head",
+            "Dray cat Hair"),
 
         ["surgery"] = new("Tabbivo_surgeryLevel",
             "Press Operation Button To Start Operation", "Put an oxygen mask on the cat", "Check the heartbeat",
@@ -32,7 +35,9 @@ public class EveryLevelTests
 
         // cute-cat
 
-        // make-up
+        ["make-up"] = new("Tabbivo_makeupLevel",
+            "Use Soap On Face", "Apply Water On Soap", "Use the towel on the face", "Apply cream on the face",
+            "Put cucumber slices on the eyes", "Apply makeup on the face", "Wow"),
 
         // kitchen
 

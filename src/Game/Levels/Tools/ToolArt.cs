@@ -5,4 +5,7 @@ public static class ToolArt
 {
     /// <summary>The vet's tools.</summary>
     public static ArtFolder Clinic { get; } = new("clinic");
+
+    /// <summary>Soap, water and bath toys.</summary>
+    public static ArtFolder Washing { get; } = new("washing");
 }

@@ -1,7 +1,7 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>Puts a used tool away and brings in the next. A level keeps one, set up in its own manner.</summary>
-/// <param name="bringIn">How the next thing enters: <see cref="GrowOnto"/>, <see cref="SlideToSide"/> or any other way.</param>
+/// <param name="bringIn">How the next thing enters: by <see cref="GrowOnto"/>, for one.</param>
 public sealed class ToolSwap(Action<Node> bringIn)
 {
     /// <summary>The local x at which a tool stands at the side of the level.</summary>

@@ -1,0 +1,202 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>The bath: float four toys, then comb, trim, shampoo, soap and dry the cat.</summary>
+public sealed partial class BathLevelManager : ToolLevel
+{
+    // In world units. The trimmer's blade and the spray's rose lie above their pivots.
+    static readonly Vec2 BelowZone = (0, -0.5f);
+
+    readonly ToolSwap swap;
+
+    // The toys that are in the bath.
+    int TotalValue;
+
+    protected override void Begin()
+    {
+        Run(PoolThingQueue(0, time: 1));
+        PromptDelay(0.5f, "Place toys in the bath");
+    }
+
+    IEnumerable<Wait> PoolThingQueue(int num, float time)
+    {
+        yield return Wait.Seconds(time);
+        var toy = PoolThings[num];
+        toy.Active = true;
+        HandMovement.DelayedHint(0.3f, toy, Poolthingpos[num]);
+        Sound.Play(Clips.swoosh);
+        yield return toy.MoveXTo(ToolsAnimationPos.Position.X, 0.7f, Ease.OutBack);
+        toy.Unpin();
+    }
+
+    void OnPoolMouseDown(ToolsMovement toy)
+    {
+        var slot = Poolthingpos[TotalValue++].Position;
+        HandMovement.Hide();
+        Trace("Mouse down on pool area");
+        Trace($"obj{TotalValue}");
+        toy.MoveUnder(Pool);
+        toy.Pin();
+        Sound.Play(Clips.SweepNotification);
+        toy.MoveTo(slot, 1, Ease.OutBack).Then(() => SetAfloat(toy));
+        Run(TotalValue < PoolThings.Length ? PoolThingQueue(TotalValue, time: 1) : Bathe());
+    }
+
+    void SetAfloat(Node toy)
+    {
+        Burst(toy.Position);
+        Cat.Feel(Mood.Happy, forSeconds: 0.8f);
+        toy.TurnTo(Stage.Dice.Chance(0.5f) ? 7 : -7, Stage.Dice.Between(0.9f, 1.3f), Ease.InOutSine).Yoyo();
+    }
+
+    IEnumerable<Wait> Bathe()
+    {
+        yield return Run(CombAndTrim());
+        yield return Run(PourShampoo());
+        yield return Run(WashHair());
+        yield return Run(WashHead());
+        yield return Run(BlowDry());
+        WinLevel();
+    }
+
+    IEnumerable<Wait> CombAndTrim()
+    {
+        Hush();
+        Sound.Play(Clips.swoosh);
+        Comb.Active = true;
+        Comb.MoveXTo(ToolsAnimationPos.Position.X, 1, Ease.OutBack).Then(() =>
+        {
+            if (!Comb.IsStopMove) HandMovement.Drag(Comb, Combpos);
+            Say("Comb the cat's hair");
+        });
+        yield return Combpos.Scrub(Comb, Clips.HairBrush, began: Enjoy, rubbed: zone =>
+        {
+            Trace("clip0");
+            Combpos.Layer.FadeTo(zone.Going, 0.5f);
+        });
+        Trace("clip over ");
+
+        Say("Trim the cat’s hair");
+        Swap(Comb, Trimmer, Trimmerpos);
+        yield return Trimmerpos.Scrub(Trimmer, Clips.Trimmer, zone => Trimmerpos.Layer.FadeTo(zone.Going, 0.5f),
+            turns: true, BelowZone, began: ShutEyes);
+    }
+
+    IEnumerable<Wait> PourShampoo()
+    {
+        Swap(Trimmer, CombWithSampoo, CombWithSampoopos);
+        yield return CombWithSampoopos.Catch(CombWithSampoo);
+
+        swap.Next_Tools_Works(CombWithSampoo, parkOn: CombWithSampoopos, Sampoo);
+        Trace("sampoo");
+        Say("Put shampoo on the Brush");
+        Sampoopos.HintFrom(Sampoo);
+        yield return Sampoopos.Catch(Sampoo);
+
+        Sampoo.TurnTo(82.315f, 0.5f);
+        yield return Sampoo.MoveTo(Sampoopos.Position + (0.5f, 0.7f), 0.5f);
+        SampooLiquid.FadeTo(1, 0.2f);
+        SampooLiquid.Position = Sampoo.Position - (0.6f, 0);
+        shampooOnBrush.ScaleTo(1, 1, Ease.InOutSine);
+        yield return SampooLiquid.MoveTo(CombWithSampoopos.Position + (-0.1f, 0.5f), 0.5f).Loop(2);
+
+        SampooLiquid.FadeTo(0, 0.8f);
+        Sampoopos.Destroy();
+        Sampoo.Destroy();
+    }
+
+    IEnumerable<Wait> WashHair()
+    {
+        var (foam, wetFur) = (CombWithSampoopos.Layer, WaterSpraypos.Layer);
+        Cat.Head.Add(CombWithSampoopos).At = WaterSpraypos.At;
+        Say("Apply it to the hair");
+        Trace("applay on hair");
+        HandMovement.Drag(CombWithSampoo, CombWithSampoopos);
+        CombWithSampoo.Unpin();
+        yield return CombWithSampoopos.Scrub(CombWithSampoo, Clips.HairBrush, zone => foam.FadeTo(zone.Coming, 0.5f),
+            began: () =>
+            {
+                CombWithSampoo.TurnTo((180, 0, 70), 0.5f);
+                shampooOnBrush.ScaleTo(0, 5, Ease.Linear);
+                Enjoy();
+            });
+
+        Say("Wash the hair");
+        Swap(CombWithSampoo, WaterSpray, WaterSpraypos);
+        yield return WaterSpraypos.Scrub(WaterSpray, Clips.Showerwater, offset: BelowZone, began: RunWater,
+            rubbed: zone =>
+            {
+                foam.FadeTo(zone.Going, 0.2f);
+                wetFur.FadeTo(zone.Coming, 0.5f);
+            });
+        WaterSpray.Water.Stop();
+        CombWithSampoopos.Destroy();
+
+        Say("Rinse the hair");
+        Swap(WaterSpray, Towel, Towelpos);
+        yield return Towelpos.Scrub(Towel, Clips.HairBrush, zone => wetFur.FadeTo(zone.Going, 0.5f),
+            turns: true, began: Enjoy);
+    }
+
+    IEnumerable<Wait> WashHead()
+    {
+        Say("Put soap on the head");
+        Swap(Towel, Soap, Soappos);
+        yield return Soappos.Scrub(Soap, Clips.HairBrush, zone => Soappos.Layer.FadeTo(zone.Coming, 0.5f),
+            turns: true, began: Enjoy);
+
+        Say("Wash the head");
+        WaterSpray.Unpin();
+        Swap(Soap, WaterSpray, Soappos);
+        yield return Soappos.Scrub(WaterSpray, Clips.Showerwater, offset: BelowZone, began: RunWater,
+            seconds: 1, burst: 1, rubbed: zone =>
+            {
+                Soappos.Layer.FadeTo(zone.Going, 0.2f);
+                WaterSpraypos.Layer.FadeTo(zone.Coming, 0.5f);
+            });
+        WaterSpray.Water.Stop();
+    }
+
+    IEnumerable<Wait> BlowDry()
+    {
+        Say("Dray cat Hair");
+        Swap(WaterSpray, HairDryer, HairDryerpos);
+        yield return HairDryerpos.Scrub(HairDryer, Clips.HairDryer, offset: (0, -0.2f), burst: 1,
+            began: () =>
+            {
+                breeze.Play();
+                Enjoy();
+            },
+            rubbed: zone =>
+            {
+                WaterSpraypos.Layer.FadeTo(zone.Going, 0.5f);
+                HairDryerpos.Layer.FadeTo(zone.Coming, 0.5f);
+            });
+        breeze.Stop();
+        HairDryer.Pin();
+        HairDryer.FadeTo(0, 0.5f);
+    }
+
+    void Swap(Node used, Node next, ScrubZone target)
+    {
+        Cat.Mood = Mood.Content;
+        swap.Next_Tools_Works(used, next);
+        target.HintFrom(next);
+    }
+
+    // The spray is needed twice, so it waits unseen beside the soap for as long as there is one.
+    void PutAway(Node used)
+    {
+        if (used != WaterSpray) used.Destroy();
+        else if (!Soap.IsDestroyed) WaterSpray.MoveTo(Soap.Position, 0.5f);
+    }
+
+    void RunWater()
+    {
+        WaterSpray.Water.Play();
+        ShutEyes();
+    }
+
+    void Enjoy() => Cat.Mood = Mood.Happy;
+
+    void ShutEyes() => Cat.Mood = Mood.Asleep;
+}

@@ -1,0 +1,118 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>The beauty treatment: wash the cat's face, give it a cream mask with cucumber, and make it up.</summary>
+public sealed partial class Makeuplevelmanager : ToolLevel
+{
+    readonly ToolSwap swap;
+
+    protected override void Begin() => Run(Pamper());
+
+    IEnumerable<Wait> Pamper()
+    {
+        yield return Wait.Seconds(0.5f);
+        yield return Run(WashFace());
+        yield return Run(ApplyMask());
+        yield return Run(ApplyMakeUp());
+        WinLevel();
+    }
+
+    IEnumerable<Wait> WashFace()
+    {
+        Soap.Active = true;
+        ToolSwap.SlideToSide(Soap, Ease.OutBack).Then(() =>
+        {
+            Say("Use Soap On Face");
+            if (!Soap.IsStopMove) HandMovement.Drag(Soap, Soappos);
+        });
+        yield return Soappos.Scrub(Soap, Clips.HairBrush, zone => zone.FadeTo(zone.Coming, 1),
+            turns: true, began: Enjoy);
+        Trace("clip over ");
+        smudges.FadeTo(0, 1);
+
+        Say("Apply Water On Soap");
+        Swap(Soap, WaterSpray, WaterSpraypos);
+        yield return WaterSpraypos.Scrub(WaterSpray, Clips.WaterLiquid,
+            began: () =>
+            {
+                WaterSpray.Water.Play();
+                Relax();
+            },
+            rubbed: zone =>
+            {
+                Soappos.FadeTo(zone.Going, 0.5f);
+                zone.FadeTo(zone.Coming, 1);
+            });
+        WaterSpray.Water.Stop();
+
+        Say("Use the towel on the face");
+        Swap(WaterSpray, Towel, Towelpos);
+        yield return Towelpos.Scrub(Towel, Clips.HairBrush, zone => WaterSpraypos.FadeTo(zone.Going, 0.5f),
+            turns: true, began: Enjoy);
+    }
+
+    IEnumerable<Wait> ApplyMask()
+    {
+        Say("Apply cream on the face");
+        Swap(Towel, facecreambowl, facescreampos);
+        yield return facescreampos.Scrub(facecream, Clips.HairBrush, zone => zone.FadeTo(zone.Coming, 1), turns: true,
+            began: () =>
+            {
+                facescreampos.Adopt(facecream);
+                Relax();
+            });
+        facecream.Pin();
+        facecream.MoveUnder(facecreambowl);
+
+        Say("Put cucumber slices on the eyes");
+        Swap(facecreambowl, cucumber, cucmberpos);
+        Trace(facecream.Name);
+        yield return cucmberpos.Catch(cucumber);
+        Sound.Play(Clips.SweepNotification);
+        leftcucumber.Active = rightcucumber.Active = true;
+        Relax();
+        Burst(cucmberpos.Position);
+        Sound.Play(Clips.swoosh);
+
+        Say("Apply makeup on the face");
+        swap.Next_Tools_Works(cucumber, Towel1);
+        Trace("end");
+        yield return Towel1pos.Scrub(Towel1, Clips.HairBrush, zone => facescreampos.FadeTo(zone.Going, 0.5f),
+            turns: true);
+        facescreampos.Active = false;
+    }
+
+    IEnumerable<Wait> ApplyMakeUp()
+    {
+        Say("Apply makeup on the face");
+        Swap(Towel1, makeup, makeuppos);
+        yield return makeuppos.Scrub(MakeupBrush, Clips.HairBrush, turns: true,
+            began: () =>
+            {
+                makeuppos.Adopt(MakeupBrush);
+                Say("Wow");
+
+                // Or it would be repeated like a request.
+                After(2, Hush);
+            },
+            rubbed: zone =>
+            {
+                makeuppos.KeepSparkling();
+                zone.FadeTo(zone.Coming, 0.5f);
+            });
+        makeuppos.StopSparkling();
+        MakeupBrush.Pin();
+        MakeupBrush.MoveUnder(makeup);
+        MakeupBrush.FadeTo(0, 0.5f);
+    }
+
+    void Swap(Node used, Node next, ScrubZone target)
+    {
+        if (!leftcucumber.Active) Cat.Mood = Mood.Content;
+        swap.Next_Tools_Works(used, next);
+        target.HintFrom(next);
+    }
+
+    void Enjoy() => Cat.Mood = Mood.Happy;
+
+    void Relax() => Cat.Mood = Mood.Asleep;
+}
