@@ -22,7 +22,7 @@ public static class LevelList
 
         new(LevelState.HouseCleanLevel, "house-cleaning", null),
 
-        new(LevelState.CatHairstyleLevel, "hairstyle", null),
+        new(LevelState.CatHairstyleLevel, "hairstyle", () => new CatHairStyleLevelManager()),
 
         new(LevelState.BathingCleanLevel, "bath-cleaning", null),
 
@@ -34,7 +34,7 @@ public static class LevelList
 
         new(LevelState.CatKitchenlevl, "kitchen", null),
 
-        new(LevelState.CatMusicLevel, "music", null),
+        new(LevelState.CatMusicLevel, "music", () => new Cat_Music_Levelmanager()),
 
         new(LevelState.CatXrayLevel, "x-ray", () => new cat_XrayLevel_manager()),
 

@@ -27,7 +27,9 @@ public class EveryLevelTests
 
         // house-cleaning
 
-        // hairstyle
+        ["hairstyle"] = new("Tabbivo_CathairstyleLevel",
+            "Change your hairstyle", "Change hair color", "Put on the headband", "Add the necklace",
+            "Put on the bracelet"),
 
         // bath-cleaning
 
@@ -41,7 +43,9 @@ public class EveryLevelTests
 
         // kitchen
 
-        // music
+        ["music"] = new("Tabbivo_muiscLevel",
+            "Put on your band", "Put on the perfect pair of glasses", "Choose the prettiest garland for the garden",
+            "Wear your headphones"),
 
         ["x-ray"] = new("Tabbivo_XrayLevel",
             "Put an oxygen mask on the cat", "Check the heartbeat", "Apply an injection to the injured part",

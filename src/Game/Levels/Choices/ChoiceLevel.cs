@@ -88,7 +88,7 @@ public abstract partial class ChoiceLevel : Level
     }
 
     /// <summary>Flies the item to the current category's slot. A number outside the category changes nothing.</summary>
-    protected void Place(int num, ItemButton button)
+    protected virtual void Place(int num, ItemButton button)
     {
         if (Current is { } panel && num >= 0 && num < panel.Buttons.Count) Run(Flight(panel, num, button));
     }

@@ -1,0 +1,50 @@
+namespace Tabbivo.Game.Levels.Choices;
+
+/// <summary>The salon: a hairstyle, a colour for it, a headband, a necklace and a bracelet.</summary>
+public sealed partial class CatHairStyleLevelManager : ChoiceLevel
+{
+    static readonly ParticleStyle Mist = new([ShellArt.Kit["dot"], ShellArt.Kit["sparkle"]], [])
+    {
+        Burst = 36,
+        Life = (0.4f, 0.7f),
+        Area = (460, 200),
+        Speed = (150, 600),
+        Scale = (0.3f, 0.8f),
+        Drag = 4,
+    };
+
+    readonly Category hair;
+
+    /// <summary>What lies over the face, for each hairstyle.</summary>
+    public Picture[] fornt_hairs { get; }
+
+    /// <summary>What hangs behind the cat, for each hairstyle.</summary>
+    public Picture[] back_hairs { get; }
+
+    /// <summary>The pieces that the cat has on.</summary>
+    public IEnumerable<Picture> hairs => fornt_hairs.Concat(back_hairs).Where(piece => piece.Active);
+
+    /// <summary>Shows or hides both pieces of a hairstyle.</summary>
+    public void hairsetactive(int number, bool shown) => fornt_hairs[number].Active = back_hairs[number].Active = shown;
+
+    protected override void Place(int num, ItemButton button)
+    {
+        if (Current?.Category == hair)
+        {
+            // Two wigs in the air would both land, and a spray in the air would find no hair.
+            if (IsStartAnimation) return;
+            foreach (var piece in hairs) piece.Active = false;
+        }
+
+        base.Place(num, button);
+    }
+
+    void Dye(Colour colour)
+    {
+        foreach (var piece in hairs) piece.Tint = colour;
+
+        var mist = Cat!.Head.Add(new ParticleEffect(Mist with { Colours = [colour] }) { At = (0, 360) });
+        mist.Play();
+        mist.Destroy(afterSeconds: Mist.Life.Max);
+    }
+}
