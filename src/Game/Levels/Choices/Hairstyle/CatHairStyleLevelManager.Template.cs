@@ -35,6 +35,13 @@ public sealed partial class CatHairStyleLevelManager
         back_hairs = HairPieces("back");
         hairsetactive(Hairstyles.Length - 1, true);
 
+        // A tint would take the white out of the shine, so that is a picture of its own.
+        foreach (var (piece, style) in fornt_hairs.Zip(Hairstyles))
+        {
+            var origin = piece.Sprite!.AnchorAt(Vec2.Zero);
+            piece.Add(new Picture(Art[$"gloss-{style.Name}"]) { Anchor = origin, InPlace = true });
+        }
+
         // These two are never seen: they only tell a wig or a can where to fly.
         var hairpos = new Picture { At = (0, 200), Size = (780, 780), Alpha = 0 };
         var sprayTarget = new Picture { Angle = 20, Alpha = 0 };

@@ -70,8 +70,8 @@ public sealed class Cat_Music_Levelmanager : ChoiceLevel
             "stars", "hearts", "round", "shades", "flowers", "wings", "butterfly", "visor");
         var garlands = Art.Set("garland",
             "flowers", "daisies", "leaves", "strawberries", "stars", "shells", "sunflowers", "butterflies");
-        var headphones = Art.Set("headphones",
-            "classic", "bunny", "crown", "stars", "microphone", "hearts", "flowers", "rainbow");
+        string[] headphoneNames = ["classic", "bunny", "crown", "stars", "microphone", "hearts", "flowers", "rainbow"];
+        var headphones = Art.Set("headphones", headphoneNames);
 
         var garlandpos = Cat.Body.Add(new Picture(garlands[0]) { InPlace = true, Alpha = 0 });
         var bandspos = EmptySlot(Cat.Body, origin: (25, -90), bands, BandPlaces);
@@ -86,8 +86,8 @@ public sealed class Cat_Music_Levelmanager : ChoiceLevel
             {
                 Items = bands,
 
-                // The maracas are a cat's width apart, which would leave them tiny on a card.
-                Cards = [.. bands[..2], Art["card-maracas"], .. bands[3..]],
+                // What reaches from paw to paw would be tiny on a card, so it is drawn closed up there.
+                Cards = [Art["card-drum"], bands[1], Art["card-maracas"], .. bands[3..6], Art["card-congas"], bands[7]],
                 Slot = bandspos,
                 PickSounds = Clips.drum,
                 Reveal = SlotReveal.OnArrival,
@@ -112,6 +112,7 @@ public sealed class Cat_Music_Levelmanager : ChoiceLevel
             new Category("headphone", "Wear your headphones")
             {
                 Items = headphones,
+                Cards = Art.Set("card-headphones", headphoneNames),
                 Slot = headphonepos,
                 Reveal = SlotReveal.OnArrival,
                 Placements = HeadphonePlaces,
