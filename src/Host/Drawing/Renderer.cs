@@ -10,6 +10,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     static readonly Color Bars = new(0x2B, 0x1B, 0x40);
 
     readonly DrawList list = new();
+    readonly PixelTextures paintings = new(device);
     readonly VertexPositionColorTexture[] quad = new VertexPositionColorTexture[4];
     readonly MeshPainter figures = new(device);
     readonly SpriteEffect plain = new(device);
@@ -38,12 +39,14 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
 
         foreach (ref readonly var command in list.Commands) Draw(command);
         Sprites.Sweep(stage);
+        paintings.Sweep();
     }
 
     public void Dispose()
     {
         Sprites.Dispose();
         figures.Dispose();
+        paintings.Dispose();
         plain.Dispose();
         cutOut.Dispose();
     }
@@ -59,6 +62,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
 
     (Texture2D? Texture, bool IsOpaque) TextureFor(in DrawCommand command) => command.Source switch
     {
+        PixelBuffer pixels => (paintings.For(pixels), true),
         Sprite sprite => Sprites.For(sprite, command) is { } sheet ? (sheet.Texture, sheet.IsOpaque) : default,
         Figure figure => (figures.For(figure), false),
         _ => throw new NotSupportedException($"A {command.Source.GetType().Name} cannot be drawn."),

@@ -1,0 +1,98 @@
+using System.Numerics;
+
+namespace Tabbivo.Engine;
+
+/// <summary>What a press on a <see cref="PaintCanvas"/> does.</summary>
+public enum DrawMode { Brush, Fill, Pattern, Eraser }
+
+/// <summary>A page to finger-paint on. Each stroke stays in the region where it began, under a crisp outline.</summary>
+public sealed class PaintCanvas : Pressable
+{
+    const float EraserRadius = 56;
+
+    Painting? painting;
+    Ink? pattern;
+    bool isStroking;
+
+    /// <summary>The canvas that was last shown, unless it is gone.</summary>
+    public static PaintCanvas? Current => Stage.Current.Find<PaintCanvas>();
+
+    /// <summary>The outline, as <see cref="RegionMap"/> wants it. Setting it begins a clean page of its size.</summary>
+    public Sprite? MaskTexture
+    {
+        get => Sprite;
+        set
+        {
+            Sprite = value;
+            SetNativeSize();
+            (painting, isStroking) = (value is null ? null : new Painting(new RegionMap(value)), false);
+        }
+    }
+
+    /// <summary>The paint without the outline; null until there is a page.</summary>
+    public PixelBuffer? Paper => painting?.Paper;
+
+    public DrawMode DrawMode
+    {
+        get;
+        set
+        {
+            if (value != DrawMode.Eraser) LastDrawMode = value;
+            field = value;
+        }
+    }
+
+    /// <summary>The latest mode that was not the eraser.</summary>
+    public DrawMode LastDrawMode { get; private set; }
+
+    /// <summary>In the page's own units.</summary>
+    public float BrushRadius { get; set; } = 20;
+
+    public Pixel PaintColour { get; set; }
+
+    /// <summary>Each makes its ink when it is loaded.</summary>
+    public IReadOnlyList<Func<Ink>> Patterns { get; init; } = [];
+
+    /// <summary>An index of <see cref="Patterns"/>. It takes effect with <see cref="LoadSelectedPattern"/>.</summary>
+    public int SelectedPattern { get; set; }
+
+    public void LoadSelectedPattern() => pattern = Patterns[SelectedPattern]();
+
+    protected override void OnShown() => Stage.Provide(this);
+
+    protected internal override void OnPress()
+    {
+        if (painting is null) return;
+        var point = OnPage(Stage.Pointer.StagePosition);
+        var (ink, radius) = DrawMode switch
+        {
+            DrawMode.Eraser => (Ink.Plain(Pixel.White), EraserRadius),
+            DrawMode.Pattern when pattern is not null => (pattern, BrushRadius),
+            _ => (Ink.Plain(PaintColour), BrushRadius),
+        };
+
+        isStroking = DrawMode != DrawMode.Fill;
+        if (isStroking) painting.BeginStroke(point, ink, radius);
+        else painting.Fill(point, ink);
+        base.OnPress();
+    }
+
+    protected internal override void OnDrag()
+    {
+        var trail = Stage.Pointer.Trail;
+        for (var i = 0; isStroking && i < trail.Count; i++) painting!.StrokeTo(OnPage(trail[i]));
+    }
+
+    protected override void Draw(DrawList list, in Matrix3x2 toStage, float opacity)
+    {
+        if (Paper is not null) list.Add(Paper, Rect, toStage, Colour.White with { A = opacity });
+        base.Draw(list, toStage, opacity);
+    }
+
+    Vec2 OnPage(Vec2 stagePoint)
+    {
+        Matrix3x2.Invert(ToStage, out var fromStage);
+        var point = stagePoint.Through(fromStage);
+        return (point.X - Rect.Min.X, Rect.Max.Y - point.Y);
+    }
+}
