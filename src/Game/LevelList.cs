@@ -54,6 +54,6 @@ public static class LevelList
 
         new(LevelState.DressupLevel, "dress-up", null),
 
-        new(LevelState.ColorPagesLevel, "colouring", null),
+        new(LevelState.ColorPagesLevel, "colouring", () => new ColorPagesLevelManager()),
     ];
 }

@@ -14,6 +14,7 @@ public sealed class Child(GamePlay play)
 
     readonly List<Hint> followed = [];
     readonly Dictionary<Pressable, int> tries = [];
+    readonly Painter painter = new(play);
     float secondsToWaitForHand = 3;
 
     /// <summary>Called whenever there is something new to see: before each move, and in the middle of each drag.</summary>
@@ -27,6 +28,7 @@ public sealed class Child(GamePlay play)
     /// <summary>Plays the open level, from whatever state it is in, until it is won.</summary>
     public void Finish()
     {
+        if (painter.TryFinish()) return;
         for (var end = play.Clock + Patience; !IsDone; Move())
         {
             if (play.Clock > end)
@@ -37,6 +39,7 @@ public sealed class Child(GamePlay play)
     /// <summary>Makes one sensible move.</summary>
     public void Move()
     {
+        if (painter.TryMove()) return;
         var hint = WatchForHint();
         if (IsDone) return;
 

@@ -69,7 +69,7 @@ public class EveryLevelTests
 
         // dress-up
 
-        // colouring
+        ["colouring"] = new("Tabbivo_colorLevel"),
     };
 
     public static TheoryData<string> Keys { get; } =

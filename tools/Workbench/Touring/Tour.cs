@@ -5,11 +5,12 @@ static class Tour
 {
     static readonly Dictionary<string, Action<Album>> Screens = new()
     {
+        ["colouring"] = ColouringTour.Take,
         ["home"] = HomeTour.Take,
         ["jump"] = JumpTour.Take,
     };
 
-    static IEnumerable<string> Keys => Screens.Keys.Concat(LevelKeys.All);
+    static IEnumerable<string> Keys => Screens.Keys.Union(LevelKeys.All);
 
     public static bool Knows(string key) => key == "all" || Keys.Contains(key);
 
