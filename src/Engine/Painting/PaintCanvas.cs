@@ -50,13 +50,13 @@ public sealed class PaintCanvas : Pressable
 
     public Pixel PaintColour { get; set; }
 
-    /// <summary>Each makes its ink when it is loaded.</summary>
-    public IReadOnlyList<Func<Ink>> Patterns { get; init; } = [];
+    /// <summary>Each is made when it is first loaded.</summary>
+    public IReadOnlyList<Lazy<Ink>> Patterns { get; init; } = [];
 
     /// <summary>An index of <see cref="Patterns"/>. It takes effect with <see cref="LoadSelectedPattern"/>.</summary>
     public int SelectedPattern { get; set; }
 
-    public void LoadSelectedPattern() => pattern = Patterns[SelectedPattern]();
+    public void LoadSelectedPattern() => pattern = Patterns[SelectedPattern].Value;
 
     protected override void OnShown() => Stage.Provide(this);
 

@@ -53,7 +53,7 @@ public class PaintCanvasTests
     public void A_glow_keeps_its_bright_middle_where_it_crosses_itself()
     {
         var glowing = play.Stage.Root.Add(
-            new PaintCanvas { MaskTexture = Halves, DrawMode = DrawMode.Pattern, Patterns = [() => Ink.Glowing(Red)] });
+            new PaintCanvas { MaskTexture = Halves, DrawMode = DrawMode.Pattern, Patterns = [new(Ink.Glowing(Red))] });
         glowing.LoadSelectedPattern();
         play.Press((-300, 0));
         play.Glide((-300, 0), (-100, 0), 0.2f);

@@ -55,6 +55,7 @@ static class ColouringTour
         {
             var level = play.Level<ColorPagesLevelManager>();
             play.Tap(level.PageButtons[page]);
+            play.Wait(0.5f);
             album.Snap(play);
             play.Tap(level.Brushes.Single(button => button.Name == "fill"));
             FillEveryRegion(play, level.DrawingPlaneCanvas);

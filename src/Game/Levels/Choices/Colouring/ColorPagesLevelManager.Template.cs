@@ -62,7 +62,13 @@ public sealed partial class ColorPagesLevelManager
                 Children =
                 [
                     .. PageButtons,
-                    new CatFigure(Pose.Sitting) { At = (0, -790), Scale = 0.52f, Mood = Mood.Eager },
+                    new CatFigure(Pose.Sitting)
+                    {
+                        At = (0, -790),
+                        Scale = 0.52f,
+                        Mood = Mood.Eager,
+                        Tail = { Active = false },
+                    },
                     new Picture(Art["desk"]) { InPlace = true },
                 ],
             },

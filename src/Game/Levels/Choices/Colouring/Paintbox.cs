@@ -22,10 +22,10 @@ static class Paintbox
         "pattern", "hearts", "stars", "dots", "rainbow", "flowers", "fish", "paws", "checks", "waves", "zigzag");
 
     /// <summary>The canvas's patterns: the fifteen glows, then the tiles.</summary>
-    public static IReadOnlyList<Func<Ink>> Patterns { get; } =
+    public static IReadOnlyList<Lazy<Ink>> Patterns { get; } =
     [
-        .. Glows.Select(rgb => (Func<Ink>)(() => Ink.Glowing(Pixel.From(Colour.Hex(rgb))))),
-        .. Tiles.Select(tile => (Func<Ink>)(() => Ink.Tiled(tile))),
+        .. Glows.Select(rgb => new Lazy<Ink>(Ink.Glowing(Pixel.From(Colour.Hex(rgb))))),
+        .. Tiles.Select(tile => new Lazy<Ink>(() => Ink.Tiled(tile))),
     ];
 
     public static Picture[] ColourSwatches() => [.. Colours.Select(rgb => Swatch(rgb, "swatch-shine"))];
@@ -37,10 +37,13 @@ static class Paintbox
     static Picture Swatch(int rgb, string gloss) =>
         Enlarged(new Picture(Art["swatch"]) { Tint = Colour.Hex(rgb), Children = [new Picture(Art[gloss])] });
 
-    static Picture PatternSwatch(Sprite tile) => Enlarged(new Picture(Art["swatch"])
+    static Picture PatternSwatch(Sprite tile) => Enlarged(new Picture
     {
-        IsMask = true,
-        Children = [new Picture(tile) { Size = (100, 100) }, new Picture(Art["swatch-rim"])],
+        Children =
+        [
+            new Picture(Art["swatch"]) { Size = (95, 95), IsMask = true, Children = [new Picture(tile) { Scale = 0.8f }] },
+            new Picture(Art["swatch-rim"]),
+        ],
     });
 
     static Picture Enlarged(Picture swatch)
