@@ -9,7 +9,8 @@ public static class Soak
         var dice = new Dice(seed);
         var play = GamePlay.InLevel(key, (dice.Chance(0.5f) ? Setup.Unlocked : new Setup()) with { Seed = seed });
         var child = new Child(play);
-        var toddler = new Toddler(play, dice, mayPress: thing => thing is not (LevelBackBtn or PlayAgainButton) && !play.IsWon);
+        var toddler = new Toddler(
+            play, dice, mayPress: thing => thing is not (LevelBackBtn or PlayAgainButton) && !play.IsWon);
         var steadyFrames = play.FrameSeconds;
 
         for (var rounds = dice.Whole(2, 40); rounds > 0 && !play.IsWon; rounds--)

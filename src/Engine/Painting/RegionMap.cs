@@ -32,8 +32,9 @@ public sealed class RegionMap
     /// <summary>The regions are numbered from 1 up to this.</summary>
     public int Count { get; private set; }
 
-    /// <summary>The region of a point, measured from the top left; of a point outside, that of the nearest edge.</summary>
-    public ushort At(Vec2 point) => Row(Math.Clamp((int)point.Y, 0, Height - 1))[Math.Clamp((int)point.X, 0, Width - 1)];
+    /// <summary>The region of a point, measured from the top left, or else of the nearest point on the page.</summary>
+    public ushort At(Vec2 point) =>
+        Row(Math.Clamp((int)point.Y, 0, Height - 1))[Math.Clamp((int)point.X, 0, Width - 1)];
 
     public ReadOnlySpan<ushort> Row(int y) => regions.AsSpan(y * Width, Width);
 

@@ -16,8 +16,10 @@ sealed record SvgPath(List<List<Vec2>> Lines, string? Fill)
     public static IEnumerable<SvgPath> In(Sprite drawing, string? group = null)
     {
         var svg = XElement.Parse(drawing.ReadSvg());
-        var parent = group is null ? svg : svg.Elements().FirstOrDefault(child => (string?)child.Attribute("id") == group)
-            ?? throw new InvalidDataException($"The picture {drawing} has no group \"{group}\".");
+        var parent = group is null
+            ? svg
+            : svg.Elements().FirstOrDefault(child => (string?)child.Attribute("id") == group)
+                ?? throw new InvalidDataException($"The picture {drawing} has no group \"{group}\".");
         var corner = new Vec2(drawing.Centre.X, -drawing.Centre.Y) - drawing.Size / 2;
         return parent.Descendants(svg.Name.Namespace + "path").Select(path =>
             new SvgPath(Flatten((string)path.Attribute("d")!, corner), (string?)path.Attribute("fill")));

@@ -103,6 +103,7 @@ public sealed class PickerList : Pressable
 
     void Arrange()
     {
-        for (var id = 0; id < items.Count; id++) items[id].At = (MathF.IEEERemainder(id - place, items.Count) * Pitch, 0);
+        for (var id = 0; id < items.Count; id++)
+            items[id].At = (MathF.IEEERemainder(id - place, items.Count) * Pitch, 0);
     }
 }

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Tabbivo.Host;
 
-/// <summary>Keeps a texture of each pixel buffer for as long as it is drawn, and sends it only the changed rows.</summary>
+/// <summary>Keeps a texture of each pixel buffer while it is drawn, and sends it only the changed rows.</summary>
 sealed class PixelTextures(GraphicsDevice device) : IDisposable
 {
     readonly Dictionary<PixelBuffer, Texture2D> textures = [];

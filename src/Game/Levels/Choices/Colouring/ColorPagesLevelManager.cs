@@ -64,4 +64,5 @@ public sealed partial class ColorPagesLevelManager : Level
 public sealed record ColouringPage(Sprite Mask, float PlaneScale = 1);
 
 /// <summary>Leaves the colouring pages, and starts the list of levels again.</summary>
-public sealed class PlayAgainButton() : Button(Sprite.Load("colouring/play-again"), ColorPagesLevelManager.Playagainbtn);
+public sealed class PlayAgainButton()
+    : Button(Sprite.Load("colouring/play-again"), ColorPagesLevelManager.Playagainbtn);

@@ -41,7 +41,12 @@ static class Paintbox
     {
         Children =
         [
-            new Picture(Art["swatch"]) { Size = (95, 95), IsMask = true, Children = [new Picture(tile) { Scale = 0.8f }] },
+            new Picture(Art["swatch"])
+            {
+                Size = (95, 95),
+                IsMask = true,
+                Children = [new Picture(tile) { Scale = 0.8f }],
+            },
             new Picture(Art["swatch-rim"]),
         ],
     });
