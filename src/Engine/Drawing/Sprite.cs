@@ -11,10 +11,10 @@ public sealed class Sprite
 
     readonly Func<string> readSvg;
 
-    Sprite(string name, Func<string> readSvg)
+    Sprite(string name, Func<string> readSvg, float scale = 1)
     {
         (Name, this.readSvg) = (name, readSvg);
-        var box = ViewBoxOf(readSvg());
+        var box = Array.ConvertAll(ViewBoxOf(readSvg()), number => number * scale);
         Size = (box[2], box[3]);
         Centre = (box[0] + box[2] / 2, -(box[1] + box[3] / 2));
     }
@@ -48,6 +48,9 @@ public sealed class Sprite
     /// <summary>The same drawing with some of its colours exchanged.</summary>
     public Sprite Recoloured(ColourSwap swap) =>
         Loaded.GetOrAdd($"{Name} in {swap.Name}", name => new(name, () => swap.ApplyTo(readSvg())));
+
+    /// <summary>The same drawing with a smaller native size, so that a thumbnail costs only a small texture.</summary>
+    public Sprite Reduced(float scale) => Loaded.GetOrAdd($"{Name} at {scale}", name => new(name, readSvg, scale));
 
     public override string ToString() => Name;
 

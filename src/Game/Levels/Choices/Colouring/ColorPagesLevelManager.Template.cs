@@ -111,6 +111,6 @@ public sealed partial class ColorPagesLevelManager
             Sound.Play(Clips.ButtonClick);
             LevelSelection(index + 1);
         },
-        Children = [new Picture(page.Mask) { Size = page.Mask.Size * 0.285f }],
+        Children = [new Picture(page.Mask.Reduced(0.285f))],
     };
 }
