@@ -37,6 +37,7 @@ public sealed class Child(GamePlay play)
     /// <summary>Makes one sensible move.</summary>
     public void Move()
     {
+        WayOut.Take(play);
         var hint = WatchForHint();
         if (IsDone) return;
 

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Shell;
 
-/// <summary>The two volume sliders.</summary>
+/// <summary>The two volume sliders and, for grown-ups, the way to the age popup and to the privacy page.</summary>
 public sealed class SettingScreen : Picture
 {
     static readonly ArtFolder Art = ShellArt.Shell;
@@ -14,6 +14,12 @@ public sealed class SettingScreen : Picture
             MusicSlider = VolumeSlider(y: 190, StaticData.MusicVolume, isMusic: true),
             new Picture(Art["sound"]) { At = (-320, -20) },
             SoundSlider = VolumeSlider(y: -20, StaticData.SoundVolume, isMusic: false),
+            AgeButton = new WordButton(Art["pill-quiet"], "Age", () => home.AgePopup.ShowPopup())
+            {
+                At = (-225, -225),
+                Scale = 0.75f,
+            },
+            PrivacyLink = new PrivacyPolicyLink { At = (170, -215) },
             BackButton = home.NamedButton("SettingBtnBack", Art["home-button"], at: (-425, 700)),
         ];
     }
@@ -21,6 +27,10 @@ public sealed class SettingScreen : Picture
     public Slider MusicSlider { get; }
 
     public Slider SoundSlider { get; }
+
+    public Button AgeButton { get; }
+
+    public Button PrivacyLink { get; }
 
     public Button BackButton { get; }
 
