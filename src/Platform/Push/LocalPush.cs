@@ -47,9 +47,9 @@ public sealed class PermissionDialog : Shield
             Scale = 0.7f,
             Children =
             [
-                new Picture(Sprite.Load("services/bell")) { At = (-240, 45) },
-                new Label(height: 36, width: 460) { Text = "May Tabbivo show notifications?", At = (130, 120) },
-                AllowButton = new WordButton(Shell["pill-quiet"], "Allow", () => answered(true)) { At = (130, -75) },
+                new Picture(Sprite.Load("services/bell")) { At = (-240, 20) },
+                new Label(height: 34, width: 480) { Text = "May Tabbivo show notifications?", At = (130, 100) },
+                AllowButton = new WordButton(Shell["pill-quiet"], "Allow", () => answered(true)) { At = (130, -70) },
                 new CloseButton(Shell["play"], () => answered(false)) { At = (0, -350), Size = (280, 280) },
             ],
         });

@@ -4,8 +4,8 @@ namespace Tabbivo.Game.Services;
 public sealed class NoInternetPopup : Popup
 {
     public NoInternetPopup() : base("popup") => Fill(
-        new Picture(Shell["no-internet"]) { At = (0, 50), Scale = 0.92f },
-        new Label(height: 38) { Text = "No internet connection", At = (0, -180) });
+        new Picture(Shell["no-internet"]) { At = (0, 30), Scale = 0.88f },
+        new Label(height: 38) { Text = "No internet connection", At = (0, -185) });
 
     public void Open() => EaseIn(0.4f, thenHoldTime: true);
 

@@ -12,11 +12,11 @@ public sealed class UserConsentManager : Popup
         this.home = home;
         Fill(
             new Picture(Art["privacy"]) { At = (0, 290) },
-            new Label(height: 50) { Text = "Hello, grown-ups!", At = (0, 110) },
-            new Label(height: 30, width: 740)
+            new Label(height: 50) { Text = "Hello, grown-ups!", At = (0, 100) },
+            new Label(height: 28, width: 800)
             {
-                Text = "Tabbivo shows ads for its own levels. Nothing leaves this computer.",
-                At = (0, -5),
+                Text = "Tabbivo shows ads for its own levels.\nNothing leaves this computer.",
+                At = (0, -10),
             },
             PrivacyButton = Link("Privacy Policy", x: -190, OpenPrivacyLink),
             TermsButton = Link("Terms of Use", x: 200, OpenTermsLink),

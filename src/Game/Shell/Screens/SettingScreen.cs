@@ -10,16 +10,16 @@ public sealed class SettingScreen : Picture
         Children =
         [
             new Picture(Art["settings-panel"]) { At = (0, 60) },
-            new Picture(Art["music"]) { At = (-320, 190) },
-            MusicSlider = VolumeSlider(y: 190, StaticData.MusicVolume, isMusic: true),
-            new Picture(Art["sound"]) { At = (-320, -20) },
-            SoundSlider = VolumeSlider(y: -20, StaticData.SoundVolume, isMusic: false),
+            new Picture(Art["music"]) { At = (-320, 235) },
+            MusicSlider = VolumeSlider(y: 235, StaticData.MusicVolume, isMusic: true),
+            new Picture(Art["sound"]) { At = (-320, 45) },
+            SoundSlider = VolumeSlider(y: 45, StaticData.SoundVolume, isMusic: false),
             AgeButton = new WordButton(Art["pill-quiet"], "Age", () => home.AgePopup.ShowPopup())
             {
-                At = (-225, -225),
+                At = (-220, -160),
                 Scale = 0.75f,
             },
-            PrivacyLink = new PrivacyPolicyLink { At = (170, -215) },
+            PrivacyLink = new PrivacyPolicyLink { At = (170, -150) },
             BackButton = home.NamedButton("SettingBtnBack", Art["home-button"], at: (-425, 700)),
         ];
     }

@@ -7,12 +7,6 @@ sealed class LocalNativeAd(LocalAds network, NativeAdOptions options) : LocalOve
 
     public void Render(NativeAdStyle style, Vec2 edge)
     {
-        var words = new Label(height: style.FontSize * LocalAds.Density)
-        {
-            Text = "Play",
-            Ink = style.ActionText,
-            Outline = style.Bold ? style.ActionText : null,
-        };
         var panel = Lay(new Pressable(Art["native-panel"]) { Tint = style.Background }, edge);
         var picture = network.NextPicture();
         panel.Add(new Picture(picture) { At = (-270, 0), Size = picture.Size * 1.7f });
@@ -20,10 +14,15 @@ sealed class LocalNativeAd(LocalAds network, NativeAdOptions options) : LocalOve
         {
             At = (220, -40),
             Tint = style.ActionBackground,
-            Children = [words],
+
+            // The letters have one weight, so bold is the same words twice, a little apart.
+            Children = style.Bold ? [Words(x: -2), Words(x: 2)] : [Words(x: 0)],
         });
         var corner = options.AdChoicesCorner;
         panel.Add(new AdMark { Anchor = corner, Pivot = corner, At = (Edge.Middle - corner) * 70 });
+
+        Label Words(float x) =>
+            new(height: style.FontSize * LocalAds.Density) { Text = "Play", Ink = style.ActionText, At = (x, 6) };
     }
 
     public override void Show()
