@@ -1,4 +1,3 @@
-using Tabbivo.Game.Levels.Choices;
 using Tabbivo.Game.Services;
 
 namespace Tabbivo.Tests.Services;
@@ -6,12 +5,12 @@ namespace Tabbivo.Tests.Services;
 /// <summary>The full-screen ads, played through the real cards.</summary>
 public class AdTests
 {
-    public static TheoryData<string> Levels =>
-        [.. LevelList.Templates.Where(level => level.Build is not null).Select(level => level.Key)];
+    public static TheoryData<string> Keys => Levels.EveryLevelTests.Keys;
 
-    [Theory]
-    [MemberData(nameof(Levels))]
-    public void ALevelWaitsBehindItsInterstitialAndThenSpeaksAsItWouldWithoutOne(string key)
+    public static TheoryData<string> ChoiceKeys => [.. Keys.Select(row => row.Data).Where(IsChoiceLevel)];
+
+    [Theory, MemberData(nameof(Keys))]
+    public void A_level_waits_behind_its_interstitial_and_then_speaks_as_it_would_without_one(string key)
     {
         var plain = GamePlay.InLevel(key);
         plain.Wait(8);
@@ -32,7 +31,7 @@ public class AdTests
     }
 
     [Fact]
-    public void ALineSpokenAsTheLevelOpensOutlivesTheHushOfTheCard()
+    public void A_line_spoken_as_the_level_opens_outlives_the_hush_of_the_card()
     {
         var play = GamePlay.AtHome(Setup.WithAds);
         AdsManager.Instance.ShowInterstitialAd();
@@ -46,7 +45,7 @@ public class AdTests
     [InlineData(2, new[] { 2, 4, 6, 8, 10, 12 })]
     [InlineData(-3, new[] { 3, 6, 12 })]
     [InlineData(0, new int[0])]
-    public void NextBringsAnInterstitialOnTheIntervalButNeverWithTheRatingPopup(int interval, int[] expected)
+    public void Next_brings_an_interstitial_on_the_interval_but_never_with_the_rating_popup(int interval, int[] expected)
     {
         var remote = new RemoteValues(Consent: false, Interval: interval);
         var play = GamePlay.InLevel("cat-food", Setup.WithAds with { Analytics = new() { Remote = remote } });
@@ -66,7 +65,7 @@ public class AdTests
     }
 
     [Fact]
-    public void EachReturnToTheWindowShowsExactlyOneCard()
+    public void Each_return_to_the_window_shows_exactly_one_card()
     {
         var play = GamePlay.AtHome(Setup.WithAds);
         for (var returns = 0; returns < 3; returns++)
@@ -80,12 +79,11 @@ public class AdTests
         }
     }
 
-    [Theory]
-    [MemberData(nameof(Levels))]
-    public void ALockedItemIsPlacedAfterARewardedCardButNotIfItIsClosedEarly(string key)
+    [Theory, MemberData(nameof(ChoiceKeys))]
+    public void A_locked_item_is_placed_after_a_rewarded_card_but_not_if_it_is_closed_early(string key)
     {
         var play = GamePlay.InLevel(key, Setup.WithAds);
-        if (play.Home.Cycle.Current_Level is not ChoiceLevel level) return;
+        var level = play.Level<ChoiceLevel>();
         play.Until("a category is open", () => level.OpenPanel is not null);
         play.Wait(2);
         var panel = level.OpenPanel!;
@@ -111,7 +109,7 @@ public class AdTests
     [Theory]
     [InlineData("", "a unit", false)]
     [InlineData("a unit", "", true)]
-    public void WithAFormatMissingALockedItemStaysLocked(string rewarded, string rewardedInterstitial, bool saysSo)
+    public void With_a_format_missing_a_locked_item_stays_locked(string rewarded, string rewardedInterstitial, bool saysSo)
     {
         var play = new GamePlay(new Setup { Ads = new(Rewarded: rewarded, RewardedInterstitial: rewardedInterstitial) })
         {
@@ -130,7 +128,7 @@ public class AdTests
     }
 
     [Fact]
-    public void AnAdThatFailsToShowIsLoadedAgain()
+    public void An_ad_that_fails_to_show_is_loaded_again()
     {
         var play = GamePlay.AtHome(Setup.WithAds);
         play.ExpectsErrors = true;
@@ -147,7 +145,7 @@ public class AdTests
     }
 
     [Fact]
-    public void AClickedNativeAdKeepsTheAppOpenCardAwayUntilItIsHidden()
+    public void A_clicked_native_ad_keeps_the_app_open_card_away_until_it_is_hidden()
     {
         var play = GamePlay.AtHome(Setup.WithAds);
         var ads = AdsManager.Instance;
@@ -167,7 +165,7 @@ public class AdTests
     }
 
     [Fact]
-    public void WithAdsSwitchedOffTheNetworkNeverReportsReady()
+    public void With_ads_switched_off_the_network_never_reports_ready()
     {
         var play = GamePlay.InLevel("cat-food", new Setup { Ads = new(Enabled: false) });
         play.Wait(45);
@@ -177,4 +175,6 @@ public class AdTests
         Assert.Null(AdaptiveBannerScript.Instance._bannerView);
         Assert.False(play.Stage.IsPaused);
     }
+
+    static bool IsChoiceLevel(string key) => GamePlay.InLevel(key).Home.Cycle.Current_Level is ChoiceLevel;
 }

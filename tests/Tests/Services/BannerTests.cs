@@ -10,7 +10,7 @@ public class BannerTests
     static AdaptiveBannerScript Banner => AdaptiveBannerScript.Instance;
 
     [Fact]
-    public void ItShowsOnlyOnceAFreshLoadHasReservedItsSpace()
+    public void It_shows_only_once_a_fresh_load_has_reserved_its_space()
     {
         var play = GamePlay.AtHome(Setup.WithAds);
         play.Tap(play.Home.HomeScreen.SettingsButton);
@@ -25,7 +25,7 @@ public class BannerTests
     }
 
     [Fact]
-    public void ItCoversNothingToPressOnTheScreens()
+    public void It_covers_nothing_to_press_on_the_screens()
     {
         var play = GamePlay.AtHome(Setup.WithAds);
         UntilItShows(play);
@@ -39,7 +39,7 @@ public class BannerTests
     }
 
     [Fact]
-    public void TheColouringPagesHideItAndTheirBackButtonBringsItBackAtOnce()
+    public void The_colouring_pages_hide_it_and_their_back_button_brings_it_back_at_once()
     {
         var play = GamePlay.AtHome(Setup.WithAds);
         play.Home.Destroy();
@@ -58,7 +58,7 @@ public class BannerTests
     }
 
     [Fact]
-    public void ItNeedsNoSafeAreaAdjuster()
+    public void It_needs_no_safe_area_adjuster()
     {
         var play = new GamePlay(Setup.WithAds);
         play.Wait(1);
@@ -71,7 +71,7 @@ public class BannerTests
     }
 
     [Fact]
-    public void ALoadThatAlwaysFailsIsRetriedAboutOnceASecond()
+    public void A_load_that_always_fails_is_retried_about_once_a_second()
     {
         var play = new GamePlay(new Setup { Ads = new(Banner: "") }) { ExpectsErrors = true };
         play.Wait(10);

@@ -6,7 +6,7 @@ namespace Tabbivo.Tests.Services;
 public class FirstStartTests
 {
     [Fact]
-    public void TheDialogsComeOneAfterTheOtherAndNoCardFollows()
+    public void The_dialogs_come_one_after_the_other_and_no_card_follows()
     {
         var play = new GamePlay(Setup.AsShipped);
         play.Wait(30);
@@ -21,7 +21,7 @@ public class FirstStartTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 3)]
-    public void PermissionIsAskedForUntilGrantedButAtMostThreeTimes(bool allows, int prompts)
+    public void Permission_is_asked_for_until_granted_but_at_most_three_times(bool allows, int prompts)
     {
         var setup = new Setup { AsksAboutPush = true };
         var asked = 0;
@@ -40,7 +40,7 @@ public class FirstStartTests
     [Theory]
     [InlineData(true, 26, 3)]
     [InlineData(false, 10, 0)]
-    public void OnlyAcceptingGivesConsentAndThePopupNeverReturns(bool accepts, float catScale, int flags)
+    public void Only_accepting_gives_consent_and_the_popup_never_returns(bool accepts, float catScale, int flags)
     {
         var setup = Setup.AsShipped with { AsksAboutPush = false };
         var play = new GamePlay(setup);

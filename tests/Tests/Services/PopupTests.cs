@@ -1,4 +1,3 @@
-using Tabbivo.Game.Levels.Choices;
 using Tabbivo.Game.Services;
 
 namespace Tabbivo.Tests.Services;
@@ -15,7 +14,7 @@ public class PopupTests
     [InlineData("submit", 3)]
     [InlineData("five stars", 0.2f)]
     [InlineData("five stars", 3)]
-    public void EachWayOutOfTheRatingPopupResumesPlayHoweverEarly(string way, float afterSeconds)
+    public void Each_way_out_of_the_rating_popup_resumes_play_however_early(string way, float afterSeconds)
     {
         var play = GamePlay.InLevel("cat-food");
         var popup = play.Home.RatusPopUp;
@@ -38,7 +37,7 @@ public class PopupTests
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 0)]
-    public void TheRatingPopupReturnsUntilThePlayerHasRated(int rated, int openings)
+    public void The_rating_popup_returns_until_the_player_has_rated(int rated, int openings)
     {
         var setup = new Setup();
         setup.Preferences.SetInt("ratedone", rated);
@@ -53,7 +52,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void AFrozenGameStaysFrozenThroughAReturnAndThenSaysWhatItRefused()
+    public void A_frozen_game_stays_frozen_through_a_return_and_then_says_what_it_refused()
     {
         var play = GamePlay.AtHome(Setup.WithAds);
         play.Home.RatusPopUp.Open();
@@ -73,7 +72,7 @@ public class PopupTests
     [InlineData(0.1f)]
     [InlineData(1.2f)]
     [InlineData(3)]
-    public void TheThanksCanBeSeenWhateverAnEarlierMessageLeft(float sinceEarlier)
+    public void The_thanks_can_be_seen_whatever_an_earlier_message_left(float sinceEarlier)
     {
         var play = GamePlay.AtHome();
         var message = play.Home.Message;
@@ -88,7 +87,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void OfflineALockedItemFreezesPlayUntilOkEvenIfItsClosingAndOpeningOverlap()
+    public void Offline_a_locked_item_freezes_play_until_ok_even_if_its_closing_and_opening_overlap()
     {
         var play = GamePlay.InLevel("cat-food", Setup.WithAds with { Online = false });
         var (popup, item) = (play.Home.No_internet_popup, play.Level<ChoiceLevel>().Panels[0].Buttons[^1]);
@@ -110,7 +109,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void TheAgePopupConfirmsOnlyAChoiceAndKeepsTheLast()
+    public void The_age_popup_confirms_only_a_choice_and_keeps_the_last()
     {
         var play = GamePlay.AtHome();
         var popup = play.Home.AgePopup;
@@ -132,7 +131,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void TwoMinutesOfDrummingOnThePrivacyLinkOpenItsPageThreeTimes()
+    public void Two_minutes_of_drumming_on_the_privacy_link_open_its_page_three_times()
     {
         var play = GamePlay.AtHome();
         play.Tap(play.Home.HomeScreen.SettingsButton);
@@ -143,7 +142,7 @@ public class PopupTests
     [Theory]
     [InlineData("https://example.com/store", 0)]
     [InlineData("", 1)]
-    public void TheReviewFlowOpensTheStoreOrSaysWhyNot(string store, int errors)
+    public void The_review_flow_opens_the_store_or_says_why_not(string store, int errors)
     {
         var play = GamePlay.AtHome(new Setup { Pages = new(Store: store) });
         play.ExpectsErrors = true;
@@ -163,6 +162,6 @@ public class PopupTests
     [InlineData("settings.json", false)]
     [InlineData("--help", false)]
     [InlineData("ssh://example.com", false)]
-    public void OnlyPagesAreHandedToTheSystem(string address, bool isPage) =>
+    public void Only_pages_are_handed_to_the_system(string address, bool isPage) =>
         Assert.Equal(isPage, SystemBrowser.Resolve(address) is not null);
 }

@@ -12,7 +12,7 @@ public class UiAnimationTests
     [InlineData("ShopBtn", 0.7f, 1, 0, 15)]
     [InlineData("NetLevelBtn", 1.5f, 1.1f, 0, 0)]
     [InlineData("NoSuchBtn", 1, 1, 0, 0)]
-    public void EachPresetHasItsPose(string preset, float seconds, float scale, float angle, float y)
+    public void Each_preset_has_its_pose(string preset, float seconds, float scale, float angle, float y)
     {
         Node? button = null;
         Scene scene = new("Button", () => button = new Node { Children = [new UiAnimation(preset) { Turn = (0, 0, 20) }] });
