@@ -67,13 +67,15 @@ public sealed class GamePlay : Play
     public static GamePlay AtHome(Setup? setup = null)
     {
         var play = new GamePlay(setup ?? new Setup());
-        while (play.Stage.Find<HomeManager>() is null)
+        while (!IsHome())
         {
-            play.Until("the boot screen gives way", () => play.Stage.IsPaused || play.Stage.Find<HomeManager>() is not null);
+            play.Until("the boot screen gives way", () => play.Stage.IsPaused || IsHome());
             WayOut.Take(play);
         }
 
         return play;
+
+        bool IsHome() => play.Stage.Find<HomeManager>() is not null;
     }
 
     /// <summary>A game that has been tapped through to a level, and has forgotten what it heard on the way.</summary>
@@ -89,7 +91,7 @@ public sealed class GamePlay : Play
 
     public T Level<T>() where T : Node => (T)Home.Cycle.Current_Level!;
 
-    /// <summary>Taps a tile of the level screen, and closes the card. The level has run for one frame by then.</summary>
+    /// <summary>Taps a tile of the level screen, and closes the card. The level has then run one frame.</summary>
     public void OpenLevel(string key)
     {
         Tap(Home.LevelScreen.Tiles.Single(tile => tile.Name == key));

@@ -1,6 +1,6 @@
 namespace Tabbivo.Playtest;
 
-/// <summary>The world outside a simulated game: the providers that ship, on simulated time and on the game's thread.</summary>
+/// <summary>The world outside a simulated game: the providers that ship, on simulated time and one thread.</summary>
 public sealed class SimulatedWorld : IScheduler, IBrowser
 {
     readonly PriorityQueue<Action, (double Due, int Order)> waiting = new();

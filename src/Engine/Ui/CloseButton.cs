@@ -1,4 +1,4 @@
 namespace Tabbivo.Engine;
 
-/// <summary>The one big picture button of a popup or a card, by which a child who cannot read gets back to playing.</summary>
+/// <summary>A popup's or a card's big picture button, by which a child who cannot read gets back to play.</summary>
 public sealed class CloseButton(Sprite sprite, Action clicked) : Button(sprite, clicked);

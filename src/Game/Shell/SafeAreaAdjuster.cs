@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Shell;
 
-/// <summary>A panel that spans the screen from the foot of the safe area up to the space reserved for the banner.</summary>
+/// <summary>A panel that reaches from the foot of the safe area up to the space reserved for the banner.</summary>
 public sealed class SafeAreaAdjuster : Node
 {
     public SafeAreaAdjuster()

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Shell;
 
-/// <summary>Keeps its parent moving, to catch the eye. Each pose follows from the time, so it never allocates.</summary>
+/// <summary>Keeps its parent moving, to catch the eye. It uses no tweens, so that it never allocates.</summary>
 /// <param name="Animation">The preset's name. With an unknown one nothing moves.</param>
 public sealed class UiAnimation(string Animation) : Node
 {

@@ -1,6 +1,6 @@
 namespace Tabbivo.Platform;
 
-/// <summary>Asks for permission in a dialog of its own, and remembers the answer. It has no server to register with.</summary>
+/// <summary>Asks for permission in a dialog of its own, and remembers the answer. It has no server.</summary>
 public sealed class LocalPush(IScheduler scheduler) : IPush
 {
     const string PermissionKey = "PushPermission";

@@ -45,7 +45,7 @@ public class AdTests
     [InlineData(2, new[] { 2, 4, 6, 8, 10, 12 })]
     [InlineData(-3, new[] { 3, 6, 12 })]
     [InlineData(0, new int[0])]
-    public void Next_brings_an_interstitial_on_the_interval_but_never_with_the_rating_popup(int interval, int[] expected)
+    public void Next_brings_an_interstitial_on_the_interval_but_not_with_the_rating(int interval, int[] expected)
     {
         var remote = new RemoteValues(Consent: false, Interval: interval);
         var play = GamePlay.InLevel("cat-food", Setup.WithAds with { Analytics = new() { Remote = remote } });
@@ -109,9 +109,9 @@ public class AdTests
     [Theory]
     [InlineData("", "a unit", false)]
     [InlineData("a unit", "", true)]
-    public void With_a_format_missing_a_locked_item_stays_locked(string rewarded, string rewardedInterstitial, bool saysSo)
+    public void With_a_format_missing_a_locked_item_stays_locked(string rewarded, string interstitial, bool saysSo)
     {
-        var play = new GamePlay(new Setup { Ads = new(Rewarded: rewarded, RewardedInterstitial: rewardedInterstitial) })
+        var play = new GamePlay(new Setup { Ads = new(Rewarded: rewarded, RewardedInterstitial: interstitial) })
         {
             ExpectsErrors = true,
         };

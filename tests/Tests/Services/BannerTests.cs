@@ -34,7 +34,7 @@ public class BannerTests
             play.Home.BtnClick(button);
             play.Wait(1);
             var strip = Strip(play)!.Value;
-            Assert.DoesNotContain(play.Shown<Pressable>(), thing => thing.TakesPresses && thing.HitArea.Overlaps(strip));
+            Assert.DoesNotContain(play.Shown<Pressable>(), thing => thing.HitArea.Overlaps(strip));
         }
     }
 

@@ -135,7 +135,8 @@ public class PopupTests
     {
         var play = GamePlay.AtHome();
         play.Tap(play.Home.HomeScreen.SettingsButton);
-        for (var end = play.Clock + 120; play.Clock < end; play.Wait(0.3f)) play.Tap(play.Home.SettingScreen.PrivacyLink);
+        for (var end = play.Clock + 120; play.Clock < end; play.Wait(0.3f))
+            play.Tap(play.Home.SettingScreen.PrivacyLink);
         Assert.Equal(Enumerable.Repeat(new PageSettings().PrivacyLink, 3), play.World.OpenedPages);
     }
 

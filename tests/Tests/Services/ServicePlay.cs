@@ -14,6 +14,7 @@ static class ServicePlay
         }
 
         /// <summary>The lines in the log that begin in this way.</summary>
-        public int Count(string start) => play.Logged.Count(line => line.Text.StartsWith(start, StringComparison.Ordinal));
+        public int Count(string start) =>
+            play.Logged.Count(line => line.Text.StartsWith(start, StringComparison.Ordinal));
     }
 }

@@ -15,7 +15,8 @@ public class UiAnimationTests
     public void Each_preset_has_its_pose(string preset, float seconds, float scale, float angle, float y)
     {
         Node? button = null;
-        Scene scene = new("Button", () => button = new Node { Children = [new UiAnimation(preset) { Turn = (0, 0, 20) }] });
+        Scene scene = new("Button", () =>
+            button = new Node { Children = [new UiAnimation(preset) { Turn = (0, 0, 20) }] });
         var play = new Play(log => new Stage([scene], log, new Preferences(), seed: 1));
         play.Frame();
         play.Wait(seconds);

@@ -6,7 +6,12 @@ public sealed partial class AdsManager
     static readonly Vec2 StandardBannerSize = (320, 50);
 
     static readonly NativeAdStyle NativeStyle = new(
-        "medium", Colour.White, ActionText: Colour.White, ActionBackground: new(0.165f, 0.725f, 0.902f), 18, Bold: true);
+        Template: "medium",
+        Background: Colour.White,
+        ActionText: Colour.White,
+        ActionBackground: new(0.165f, 0.725f, 0.902f),
+        FontSize: 18,
+        Bold: true);
 
     IBannerView? _bannerView;
 

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Services;
 
-/// <summary>A card that eases in over the dimmed stage, with a big play button at its foot. It may hold time still.</summary>
+/// <summary>A card that eases in over the dimmed stage, with a big play button. It may hold time still.</summary>
 public abstract class Popup : Shield
 {
     Tween? easing;

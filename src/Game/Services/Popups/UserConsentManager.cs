@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Services;
 
-/// <summary>The consent popup of a first start. Only its worded button gives consent, never the one a child presses.</summary>
+/// <summary>The consent popup of a first start. The big button, which a child will press, gives no consent.</summary>
 public sealed class UserConsentManager : Popup
 {
     const string ShownKey = "HasConsent";

@@ -74,7 +74,7 @@ public sealed class HomeManager : Node
 
     public Links Links { get; }
 
-    /// <summary>For a system that does not pause the game behind an interstitial, so that the ad must stop time.</summary>
+    /// <summary>For a system that does not pause the game behind an interstitial, so the ad stops time.</summary>
     public bool Iosbuild { get; set; }
 
     /// <summary>The levels show the ginger coat. It is so from the first press of play.</summary>

@@ -1,6 +1,6 @@
 namespace Tabbivo.Platform;
 
-/// <summary>A full-screen ad. It can be closed at once; a rewarded one counts down to the opening of a padlock.</summary>
+/// <summary>A full-screen ad. It can be closed at once; a rewarded one counts down on a padlock.</summary>
 public sealed class AdCard : Picture
 {
     public const float SecondsToReward = 3;

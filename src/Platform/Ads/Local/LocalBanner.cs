@@ -1,6 +1,6 @@
 namespace Tabbivo.Platform;
 
-/// <summary>A strip along the top that shows another level every twenty seconds. Nothing on it can be pressed.</summary>
+/// <summary>A strip along the top that shows another level every twenty seconds. It cannot be pressed.</summary>
 /// <param name="size">In canvas units.</param>
 sealed class LocalBanner(LocalAds network, string unitId, Vec2 size) : LocalOverlayAd, IBannerView
 {

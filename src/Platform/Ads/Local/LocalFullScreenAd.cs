@@ -1,6 +1,6 @@
 namespace Tabbivo.Platform;
 
-/// <summary>Covers the game with an <see cref="AdCard"/>, and reports each step in the order that the game needs.</summary>
+/// <summary>Covers the game with an <see cref="AdCard"/>, and reports each step in its due order.</summary>
 sealed class LocalFullScreenAd(LocalAds network, AdFormat format) : LocalAd, IFullScreenAd
 {
     bool isSpent;
