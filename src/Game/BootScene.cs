@@ -10,6 +10,9 @@ static class BootScene
         var stage = Stage.Current;
         stage.KeepAcrossScenes(new DDOL(dots));
         stage.KeepAcrossScenes(new AnalyticsSetup());
+        stage.KeepAcrossScenes(new AdaptiveBannerScript());
+        stage.KeepAcrossScenes(new AdsManager());
+        stage.KeepAcrossScenes(new PushNotification());
         return new Picture(ShellArt.Shell["boot"]) { Children = dots };
     }
 }

@@ -11,6 +11,12 @@ public sealed record BuildSettings
     /// <summary>Forces the internet to count as reachable or not; null asks the system.</summary>
     public bool? Online { get; init; }
 
+    public AdSettings Ads { get; init; } = new();
+
+    public PageSettings Pages { get; init; } = new();
+
+    public string PushAppId { get; init; } = "tabbivo";
+
     /// <summary>A malformed file gets one warning, which names the file and the place, and the defaults are used.</summary>
     public static BuildSettings Load(string path, Log log)
     {
@@ -38,7 +44,7 @@ public sealed record BuildSettings
     static BuildSettings Read(Section root)
     {
         var shipped = new BuildSettings();
-        var remote = root.Child("remote");
+        var (remote, ads, pages) = (root.Child("remote"), root.Child("ads"), root.Child("pages"));
         return new BuildSettings
         {
             Online = root.Flag("online"),
@@ -46,6 +52,20 @@ public sealed record BuildSettings
                 remote.Flag(RemoteValues.LocksKey) ?? shipped.Remote.Locks,
                 remote.Flag(RemoteValues.ConsentKey) ?? shipped.Remote.Consent,
                 remote.Whole(RemoteValues.IntervalKey) ?? shipped.Remote.Interval),
+            Ads = new AdSettings(
+                ads.Flag("enabled") ?? shipped.Ads.Enabled,
+                ads.Text("banner") ?? shipped.Ads.Banner,
+                ads.Text("interstitial") ?? shipped.Ads.Interstitial,
+                ads.Text("rewarded") ?? shipped.Ads.Rewarded,
+                ads.Text("rewardedInterstitial") ?? shipped.Ads.RewardedInterstitial,
+                ads.Text("appOpen") ?? shipped.Ads.AppOpen,
+                ads.Text("native") ?? shipped.Ads.Native),
+            Pages = new PageSettings(
+                pages.Text("privacy") ?? shipped.Pages.Privacy,
+                pages.Text("terms") ?? shipped.Pages.Terms,
+                pages.Text("privacyLink") ?? shipped.Pages.PrivacyLink,
+                pages.Text("store") ?? shipped.Pages.Store),
+            PushAppId = root.Text("pushAppId") ?? shipped.PushAppId,
         };
     }
 
@@ -67,6 +87,13 @@ public sealed record BuildSettings
             { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => null,
             { ValueKind: JsonValueKind.Number } number when number.TryGetInt64(out var whole) => whole,
             _ => throw new JsonException($"{Place}.{name} must be a whole number"),
+        };
+
+        public string? Text(string name) => Find(name) switch
+        {
+            { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => null,
+            { ValueKind: JsonValueKind.String } text => text.GetString(),
+            _ => throw new JsonException($"{Place}.{name} must be a text"),
         };
 
         JsonElement Find(string name) => Element.ValueKind switch

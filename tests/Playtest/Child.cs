@@ -39,6 +39,7 @@ public sealed class Child(GamePlay play)
     /// <summary>Makes one sensible move.</summary>
     public void Move()
     {
+        WayOut.Take(play);
         if (painter.TryMove()) return;
         var hint = WatchForHint();
         if (IsDone) return;

@@ -11,6 +11,20 @@ public sealed record Setup
 
     public bool Online { get; init; } = true;
 
+    /// <summary>Off unless asked for, so that no card comes between a test and what it is about.</summary>
+    public AdSettings Ads { get; init; } = new(Enabled: false);
+
+    public PageSettings Pages { get; init; } = new();
+
+    /// <summary>The real permission dialog is used. Otherwise notifications count as allowed already.</summary>
+    public bool AsksAboutPush { get; init; }
+
+    /// <summary>The real cards and the real banner, on simulated time.</summary>
+    public static Setup WithAds => new() { Ads = new() };
+
+    /// <summary>All that a player meets: the ads, and both dialogs of a first start.</summary>
+    public static Setup AsShipped => WithAds with { Analytics = new() { Remote = new() }, AsksAboutPush = true };
+
     /// <summary>No item is locked, save in the cat's room.</summary>
     public static Setup Unlocked => new() { Analytics = new() { Remote = new(Locks: false, Consent: false) } };
 }
@@ -21,10 +35,15 @@ public sealed class GamePlay : Play
     static readonly string[] PraiseWords = ["Ok", "WOW", "Nice", "OhNo"];
 
     /// <summary>A game at its boot screen.</summary>
-    public GamePlay(Setup setup) : base(log => MainGame.Start(ServicesFor(setup), log, setup.Preferences, setup.Seed)) =>
-        Setup = setup;
+    public GamePlay(Setup setup) : this(setup, new SimulatedWorld(setup)) { }
+
+    GamePlay(Setup setup, SimulatedWorld world)
+        : base(log => MainGame.Start(world.Services, log, setup.Preferences, setup.Seed)) =>
+        (Setup, World) = (setup, world);
 
     public Setup Setup { get; }
+
+    public SimulatedWorld World { get; }
 
     public HomeManager Home => Stage.Get<HomeManager>();
 
@@ -44,11 +63,19 @@ public sealed class GamePlay : Play
     /// <summary>The win panel is up.</summary>
     public bool IsWon => Home.Win.Panel.IsShown;
 
+    /// <summary>A game at its home screen, with any dialogs on the way closed.</summary>
     public static GamePlay AtHome(Setup? setup = null)
     {
         var play = new GamePlay(setup ?? new Setup());
-        play.Until("the home screen shows", () => play.Stage.Find<HomeManager>() is not null);
+        while (!IsHome())
+        {
+            play.Until("the boot screen gives way", () => play.Stage.IsPaused || IsHome());
+            WayOut.Take(play);
+        }
+
         return play;
+
+        bool IsHome() => play.Stage.Find<HomeManager>() is not null;
     }
 
     /// <summary>A game that has been tapped through to a level, and has forgotten what it heard on the way.</summary>
@@ -64,14 +91,20 @@ public sealed class GamePlay : Play
 
     public T Level<T>() where T : Node => (T)Home.Cycle.Current_Level!;
 
-    /// <summary>Taps a tile of the level screen.</summary>
+    /// <summary>Taps a tile of the level screen, and closes the card. The level has then run one frame.</summary>
     public void OpenLevel(string key)
     {
         Tap(Home.LevelScreen.Tiles.Single(tile => tile.Name == key));
         Until($"{key} is open", () => Home.Cycle.Current_Level is not null, seconds: 1);
+        WayOut.Take(this);
     }
 
     public void UntilWon() => Until("the win panel shows", () => IsWon);
 
-    static OutsideServices ServicesFor(Setup setup) => new(setup.Analytics, new SystemNetwork(setup.Online));
+    protected override void Elapse(float seconds) => World.Advance(seconds);
+
+    // A player can always be quicker than the next ad, and with ads off none is ever ready.
+    protected override bool IsRoutine(string error) =>
+        error is "Interstitial ad is not ready yet." or "Rewarded interstitial ad is not ready yet."
+        || (!Setup.Ads.Enabled && error.EndsWith("Ads are switched off.", StringComparison.Ordinal));
 }

@@ -47,6 +47,7 @@ public class Play
     public void Frame()
     {
         var seconds = FrameSeconds();
+        Elapse(seconds);
         RunFrame(Stage, seconds);
         Clock += seconds;
         Stage.Mixer.Commands.Clear();
@@ -121,11 +122,17 @@ public class Play
         Release(to);
     }
 
+    /// <summary>Lets time pass in the world outside the game, before each frame.</summary>
+    protected virtual void Elapse(float seconds) { }
+
+    /// <summary>Whether an error line belongs to a sound game, and so fails no run.</summary>
+    protected virtual bool IsRoutine(string error) => false;
+
     void Deliver() => Until("the game takes its input", () => Stage.Input.IsEmpty && Front.Input.IsEmpty, seconds: 2);
 
     void Record(LogLevel level, string text)
     {
         Logged.Add((level, text));
-        if (level == LogLevel.Error) FirstError ??= text;
+        if (level == LogLevel.Error && !IsRoutine(text)) FirstError ??= text;
     }
 }

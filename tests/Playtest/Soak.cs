@@ -7,7 +7,10 @@ public static class Soak
     public static void Level(string key, int seed)
     {
         var dice = new Dice(seed);
-        var play = GamePlay.InLevel(key, (dice.Chance(0.5f) ? Setup.Unlocked : new Setup()) with { Seed = seed });
+        var setup = dice.Chance(0.5f) ? Setup.Unlocked : new Setup();
+
+        // A locked card brings a rewarded ad or, in every fourth game, the no-internet popup.
+        var play = GamePlay.InLevel(key, setup with { Seed = seed, Ads = new(), Online = seed % 4 != 0 });
         var child = new Child(play);
         var toddler = new Toddler(
             play, dice, mayPress: thing => thing is not (LevelBackBtn or PlayAgainButton) && !play.IsWon);

@@ -5,11 +5,14 @@ namespace Tabbivo.Engine;
 /// <param name="width">Lines are wrapped to this, in canvas units.</param>
 public sealed class Label(float height, float width = 1000) : Picture
 {
+    Picture? underline;
+
     public Colour Ink { get; init; } = Colour.Hex(0x4A2A55);
 
     /// <summary>An outline round the letters, for words that stand on a busy picture.</summary>
     public Colour? Outline { get; init; }
 
+    /// <summary>One line that is wrapped in &lt;u&gt; and &lt;/u&gt; is underlined.</summary>
     public string Text
     {
         get;
@@ -24,7 +27,11 @@ public sealed class Label(float height, float width = 1000) : Picture
 
     void Write()
     {
-        Sprite = Text == "" ? null : Lettering.Write(Text, height, width, Ink, Outline);
+        var isUnderlined = Text is ['<', 'u', '>', .., '<', '/', 'u', '>'];
+        var words = isUnderlined ? Text[3..^4] : Text;
+        Sprite = words == "" ? null : Lettering.Write(words, height, width, Ink, Outline);
         SetNativeSize();
+        if (isUnderlined) underline ??= Add(new Picture(Sprite.Solid) { Tint = Ink, At = (0, -1.1f * height) });
+        underline?.Size = isUnderlined ? (Size.X - height / 2, height / 8) : Vec2.Zero;
     }
 }

@@ -23,6 +23,9 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
     /// <summary>Escape may toggle the exit popup.</summary>
     public bool IsExitShow { get; set; }
 
+    /// <summary>The last line that <see cref="StartTTS"/> was asked for, even if it was refused.</summary>
+    public Line Prompt { get; private set; }
+
     /// <summary>Plays a clip once, over whatever else sounds.</summary>
     public void PlaySoundOnClip1(AudioClip clip) => Clips_AudiosSource.PlayOneShot(clip);
 
@@ -46,10 +49,11 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
 
     /// <summary>
     /// Speaks a prompt now and every five seconds, until the next call; <see cref="Line.Silence"/> only silences.
-    /// While time stands still the call does nothing.
+    /// While time stands still nothing is spoken or silenced.
     /// </summary>
     public void StartTTS(Line value)
     {
+        Prompt = value;
         if (Stage.TimeScale == 0) return;
         tts?.Kill();
         Stage.Mixer.Speech.Stop();

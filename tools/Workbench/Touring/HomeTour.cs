@@ -26,6 +26,7 @@ static class HomeTour
         Look(home.Win.LevelCompleteAnimation);
         Look(() => play.Wait(2));
         album.Snap(WithTheCatDressed());
+        ServicesTour.Take(album);
         album.Save("home");
 
         void Look(Action? after = null)

@@ -22,10 +22,21 @@ public sealed class HomeManager : Node
             Feedback = new Feedback(),
             Win = new WinSequence(this),
             ExitPopup = new ExitPopup(this) { Active = false },
-            Message = new MessagePopup(),
+            new SafeAreaAdjuster
+            {
+                Children =
+                [
+                    UserConcentPopup = new UserConsentManager(this),
+                    AgePopup = new AgeSelectionPopup(),
+                    No_internet_popup = new NoInternetPopup(),
+                    RatusPopUp = new InAppReviewHandler(this),
+                    Message = new MessagePopup(),
+                ],
+            },
             Sparkles = new TouchSparkles(this),
         ];
         Unlock = new RewardedUnlock(this);
+        Links = new Links(this);
         screens = [HomeScreen, LevelScreen, SettingScreen, ExitPopup];
     }
 
@@ -38,6 +49,14 @@ public sealed class HomeManager : Node
     public SettingScreen SettingScreen { get; }
 
     public ExitPopup ExitPopup { get; }
+
+    public UserConsentManager UserConcentPopup { get; }
+
+    public AgeSelectionPopup AgePopup { get; }
+
+    public NoInternetPopup No_internet_popup { get; }
+
+    public InAppReviewHandler RatusPopUp { get; }
 
     public Node cat_3d { get; }
 
@@ -53,12 +72,18 @@ public sealed class HomeManager : Node
 
     public RewardedUnlock Unlock { get; }
 
+    public Links Links { get; }
+
+    /// <summary>For a system that does not pause the game behind an interstitial, so the ad stops time.</summary>
+    public bool Iosbuild { get; set; }
+
     /// <summary>The levels show the ginger coat. It is so from the first press of play.</summary>
     public bool IsFirstCatSelected { get; private set; }
 
     /// <summary>The handler of the home scene's buttons, each of which passes its own name.</summary>
     public void BtnClick(string name)
     {
+        AdaptiveBannerScript.Instance.ShowIfPresent();
         Stage.Log.Info(name);
         switch (name)
         {
@@ -81,6 +106,9 @@ public sealed class HomeManager : Node
                 break;
             case "ShareBtn":
                 DDOL.Instance.PlaySoundOnClip1(Clips.ButtonClick);
+                break;
+            case "OKbtn":
+                No_internet_popup.PressOk();
                 break;
             case "NextLevel":
                 Cycle.PressNext();
@@ -110,6 +138,8 @@ public sealed class HomeManager : Node
         // The remote values are read this once. Any that arrive later wait for the next run.
         var remote = AnalyticsSetup.Instance;
         Stage.TimeScale = 1;
+        UserConcentPopup.OpenIfDue(remote.Tabbivo_CanShowUserConcent);
+        AdaptiveBannerScript.Instance.HideAd();
         Cycle.NextlevelAdscounter = remote.NextlevelAdscounter_f;
 
         Stage.Mixer.Speech.Initialise("en-US");
@@ -125,7 +155,8 @@ public sealed class HomeManager : Node
         if (Stage.KeyDown == Key.Escape && DDOL.Instance.IsExitShow) ExitPopup.Active = !ExitPopup.Active;
     }
 
-    protected override void OnApplicationPause(bool paused) => Stage.TimeScale = paused ? 0 : 1;
+    protected override void OnApplicationPause(bool paused) =>
+        Stage.TimeScale = paused || No_internet_popup.HoldsTime || RatusPopUp.HoldsTime ? 0 : 1;
 
     static void StartMusic()
     {

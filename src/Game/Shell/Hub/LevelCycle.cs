@@ -3,9 +3,15 @@ namespace Tabbivo.Game.Shell;
 /// <summary>Owns the open level: starts one from the list, goes on to the next, and goes back.</summary>
 public sealed class LevelCycle : Node
 {
+    const int PressesPerRating = 9;
+
     readonly HomeManager home;
     readonly IReadOnlyList<LevelTemplate> Levels;
     Node? TopMoveDown;
+
+    // Next presses since the rating popup last opened, and the number of the coming press.
+    int inappreviewcount;
+    int Nextlevel = 1;
 
     public LevelCycle(HomeManager home, IReadOnlyList<LevelTemplate> levels)
     {
@@ -21,12 +27,16 @@ public sealed class LevelCycle : Node
     /// <summary>Every so many presses of the next button bring an interstitial; 0 for none.</summary>
     public int NextlevelAdscounter { get; set; }
 
+    static AdaptiveBannerScript Banner => AdaptiveBannerScript.Instance;
+
     /// <summary>Starts the level of a tile.</summary>
     public void LevelSelection(int num)
     {
         if (Levels.ElementAtOrDefault(num)?.Build is null) return;
         home.LevelScreen.Active = false;
         home.cat_3d.Active = false;
+        ShowInterstitial();
+        Banner.ShowIfPresent();
         LevelSelectionAfterWatchAds(num);
     }
 
@@ -39,7 +49,9 @@ public sealed class LevelCycle : Node
             return;
         }
 
+        AskForRatingOrShowAd();
         Level_Complete_Button_Click();
+        Nextlevel++;
     }
 
     /// <summary>The colouring pages' last button, which starts the list again.</summary>
@@ -60,6 +72,8 @@ public sealed class LevelCycle : Node
         hub.PlaySoundOnClip(null, false);
         hub.PlaySoundOnClip1(Clips.ButtonClick);
         home.Screen_On_Off(home.LevelScreen);
+        ShowInterstitial();
+        BringBannerBack();
         CloseLevel();
         home.cat_3d.Active = true;
     }
@@ -81,10 +95,47 @@ public sealed class LevelCycle : Node
         panel?.SlideYTo(-300, 0.1f);
     }
 
+    static void ShowInterstitial()
+    {
+        AdsManager.Instance.ShowInterstitialAd();
+        AdsManager.Instance.LoadInterstitialAd();
+    }
+
+    void AskForRatingOrShowAd()
+    {
+        var rating = home.RatusPopUp;
+        Stage.Log.Info($"Ratepopup is{rating.RateDone}");
+        if (++inappreviewcount == PressesPerRating && rating.RateDone != 1)
+        {
+            Stage.Log.Info("****---REVIEW POPUP SHOW---****");
+            inappreviewcount = 0;
+            rating.Open();
+        }
+        else if (NextlevelAdscounter != 0 && Nextlevel % NextlevelAdscounter == 0)
+        {
+            Stage.Log.Info("ANDROID:-- NEXT BTN ADs");
+            ShowInterstitial();
+        }
+    }
+
+    void BringBannerBack()
+    {
+        if (levelState != LevelState.ColorPagesLevel)
+        {
+            Banner.ShowIfPresent();
+            return;
+        }
+
+        Stage.Log.Info("Showing Banner ad from color page back>>>>>>>>>>>>>>>");
+        Banner.bannerHeightforSafeArea = Banner.BannerHeightStatic;
+        Banner.ShowAd();
+    }
+
     void LevelSelectionAfterWatchAds(int num)
     {
         DDOL.Instance.PlaySoundOnClip1(Clips.LevelButton);
         Open(Levels[num]);
+        if (levelState == LevelState.ColorPagesLevel) Banner.HideAd();
     }
 
     void Level_Complete_Button_Click()

@@ -24,9 +24,16 @@ public sealed class RewardedUnlock(HomeManager home)
 
     public void UnlockItamsWith_RewardedAd()
     {
-        if (!IsOnline) return;
+        if (!IsOnline)
+        {
+            home.No_internet_popup.Open();
+            return;
+        }
+
         Log.Info("UnlockItamsWith_RewardedAd_Is_Run");
-        Log.Info("Rewarded ad is null");
+        var ads = AdsManager.Instance;
+        if (ads._rewardedAd is { CanShow: true }) ads.ShowRewardedInterstitialAd();
+        else Log.Info("Rewarded ad is null");
     }
 
     public void Rewared_Done_ItemUnlocked()

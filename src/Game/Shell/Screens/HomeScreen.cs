@@ -13,7 +13,9 @@ public sealed class HomeScreen : Picture
             PlayButton = home.NamedButton("PlayBtn", ShellArt.Shell["play"], at: (60, -60)),
             SettingsButton = home.NamedButton("SettingBtn", ShellArt.Shell["settings"], at: (400, -60)),
         ];
-        SettingsButton.Add(new Picture(ShellArt.Shell["gear"]) { At = (0, 5) });
+        PlayButton.Add(new UiAnimation("PlayBtn") { Turn = (0, 0, 10), Speed = 0.4f, _ease = Ease.InOutSine });
+        var gear = SettingsButton.Add(new Picture(ShellArt.Shell["gear"]) { At = (0, 5) });
+        gear.Add(new UiAnimation("SettingBtn") { Turn = (0, 0, -90), Speed = 2.5f });
     }
 
     public HomeScreenCatManager FramedCat { get; }

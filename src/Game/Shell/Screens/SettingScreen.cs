@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Shell;
 
-/// <summary>The two volume sliders.</summary>
+/// <summary>The two volume sliders and, for grown-ups, the way to the age popup and to the privacy page.</summary>
 public sealed class SettingScreen : Picture
 {
     static readonly ArtFolder Art = ShellArt.Shell;
@@ -10,10 +10,16 @@ public sealed class SettingScreen : Picture
         Children =
         [
             new Picture(Art["settings-panel"]) { At = (0, 60) },
-            new Picture(Art["music"]) { At = (-320, 190) },
-            MusicSlider = VolumeSlider(y: 190, StaticData.MusicVolume, isMusic: true),
-            new Picture(Art["sound"]) { At = (-320, -20) },
-            SoundSlider = VolumeSlider(y: -20, StaticData.SoundVolume, isMusic: false),
+            new Picture(Art["music"]) { At = (-320, 235) },
+            MusicSlider = VolumeSlider(y: 235, StaticData.MusicVolume, isMusic: true),
+            new Picture(Art["sound"]) { At = (-320, 45) },
+            SoundSlider = VolumeSlider(y: 45, StaticData.SoundVolume, isMusic: false),
+            AgeButton = new WordButton(Art["pill-quiet"], "Age", () => home.AgePopup.ShowPopup())
+            {
+                At = (-220, -160),
+                Scale = 0.75f,
+            },
+            PrivacyLink = new PrivacyPolicyLink { At = (170, -150) },
             BackButton = home.NamedButton("SettingBtnBack", Art["home-button"], at: (-425, 700)),
         ];
     }
@@ -21,6 +27,10 @@ public sealed class SettingScreen : Picture
     public Slider MusicSlider { get; }
 
     public Slider SoundSlider { get; }
+
+    public Button AgeButton { get; }
+
+    public Button PrivacyLink { get; }
 
     public Button BackButton { get; }
 

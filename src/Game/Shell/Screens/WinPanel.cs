@@ -15,6 +15,7 @@ public sealed class WinPanel : Shield
         rays = new Picture(Art["win-rays"]) { At = (0, 100) };
         balloons = [Balloon((-430, 230), 0xFF9FB2), Balloon((435, 320), 0x8FD4FA), Balloon((400, -10), 0xC9BDF7)];
         NextButton = home.NamedButton("NextLevel", Art["next-level"], at: (0, -640));
+        NextButton.Add(new UiAnimation("NetLevelBtn"));
         poppingUp =
         [
             new Picture(Art["win-ribbon"]) { At = (0, -350) },
