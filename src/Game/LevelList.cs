@@ -28,7 +28,7 @@ public static class LevelList
 
         new(LevelState.CatEyeCheckuplevel, "eye", null),
 
-        new(LevelState.cutecatlevel, "cute-cat", null),
+        new(LevelState.cutecatlevel, "cute-cat", () => new Makeuplevel2manager()),
 
         new(LevelState.makeuplevel, "make-up", () => new Makeuplevelmanager()),
 
@@ -52,7 +52,7 @@ public static class LevelList
 
         new(LevelState.CatFoodLevel, "cat-food", () => new CatFoodLevelManager()),
 
-        new(LevelState.DressupLevel, "dress-up", null),
+        new(LevelState.DressupLevel, "dress-up", () => new DressUpLevelmanager()),
 
         new(LevelState.ColorPagesLevel, "colouring", () => new ColorPagesLevelManager()),
     ];

@@ -56,6 +56,9 @@ public sealed class CatFigure : Node, ICelebrates
 
     public Mood Mood { get; set; }
 
+    /// <summary>What its face says now: a passing mood, or else its own.</summary>
+    public Mood ShownMood => seconds < passingMoodEnds ? passingMood : Mood;
+
     /// <summary>Off for a close-up in which something lies on the open eyes.</summary>
     public bool Blinks { get; set; } = true;
 
@@ -104,7 +107,7 @@ public sealed class CatFigure : Node, ICelebrates
 
     void ShowFace()
     {
-        var (eyesNow, mouthNow) = (seconds < passingMoodEnds ? passingMood : Mood) switch
+        var (eyesNow, mouthNow) = ShownMood switch
         {
             Mood.Eager => (eyesOpen, mouthOpen),
             Mood.Happy => (eyesHappy, mouthOpen),

@@ -35,7 +35,9 @@ public class EveryLevelTests
 
         // eye
 
-        // cute-cat
+        ["cute-cat"] = new("Tabbivo_cutecatLevel",
+            "Applying eye makeup", "put on new eyelash", "put on new earring", "Change the cat’s nail polish",
+            "put on lipstick on lips", "Add blush to the cat’s cheeks"),
 
         ["make-up"] = new("Tabbivo_makeupLevel",
             "Use Soap On Face", "Apply Water On Soap", "Use the towel on the face", "Apply cream on the face",
@@ -67,7 +69,7 @@ public class EveryLevelTests
         ["cat-food"] = new("Tabbivo_CatFoodLevel",
             "Choose food for the cat", "Choose a cake for the cat", "Add a milkshake for the cat"),
 
-        // dress-up
+        ["dress-up"] = new("Tabbivo_DressupLevel", "Wear a cap", "Put on a glasses", "Wear a cat's belt"),
 
         ["colouring"] = new("Tabbivo_colorLevel"),
     };
