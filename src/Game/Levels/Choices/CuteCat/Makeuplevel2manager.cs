@@ -3,13 +3,13 @@ namespace Tabbivo.Game.Levels.Choices;
 /// <summary>At the dressing table: eye shadow, lashes, earrings, nail polish, lipstick and blush.</summary>
 public sealed class Makeuplevel2manager : ChoiceLevel
 {
-    const float CloseUp = 1.35f;
+    const float CloseUp = 1.25f;
 
     // How far the upper lids come down when the cat shuts its eyes for joy.
     const float LidTravel = 40;
 
     static readonly ArtFolder Art = new("cute-cat");
-    static readonly Vec2 Chin = (0, 130);
+    static readonly Vec2 Chin = (0, 105);
 
     static readonly PlacementTable EyelashPlaces = new()
     {
@@ -64,7 +64,7 @@ public sealed class Makeuplevel2manager : ChoiceLevel
         Offer(
             eyes,
             eyelash with { TickText = "put on new eyelash", Arrived = SetEyelashState },
-            ears with { TickText = "put on new earring" },
+            ears with { TickText = "put on new earring", Icon = ears.Cards![1] },
             paws with { TickText = "Change the cat’s nail polish" },
             lips with { TickText = "put on lipstick on lips" },
             paint with { TickText = "Add blush to the cat’s cheeks" });
