@@ -42,7 +42,7 @@ public static class LevelList
 
         new(LevelState.CatCheckupLevel, "check-up", () => new Cat_Checkup_manager()),
 
-        new(LevelState.Catfancydresslevel, "fancy-dress", null),
+        new(LevelState.Catfancydresslevel, "fancy-dress", () => new Cat_fancydress_manager()),
 
         new(LevelState.CatEarcleaning, "ear", null),
 

@@ -58,7 +58,9 @@ public class EveryLevelTests
         ["check-up"] = new("Tabbivo_CheckupLevel",
             "Check the heartbeat", "Tap on the X-ray screen", "Use the injection to kill bacteria", "feed the cat"),
 
-        // fancy-dress
+        ["fancy-dress"] = new("Tabbivo_FancydressLevel",
+            "Try on the cap!", "Dress the cat in brand-new clothes", "Put on stylish glasses",
+            "Add the necklace to complete your look"),
 
         // ear
 

@@ -78,6 +78,15 @@ public abstract partial class ChoiceLevel : Level
         foreach (var part in frame) Add(part);
     }
 
+    /// <summary>A transparent slot that stands ready for the first item.</summary>
+    /// <param name="origin">The point of the cat from which the table counts.</param>
+    protected static Picture EmptySlot(Node part, Vec2 origin, Sprite[] items, PlacementTable places)
+    {
+        var slot = part.Add(new Node { At = origin }).Add(new Picture(items[0]) { Alpha = 0 });
+        places.Apply(0, slot);
+        return slot;
+    }
+
     protected override void Begin() => DownButtonClick(Panels[0].Category.Key);
 
     protected void PointAtTick() => HandMovement.Pulse(clsoebutton, TickHintOffset);
@@ -95,6 +104,14 @@ public abstract partial class ChoiceLevel : Level
 
     /// <summary>What flies.</summary>
     protected virtual Picture CopyOf(ItemButton button) => button.Picture.Copy();
+
+    /// <summary>The item as it is worn, at its card's size.</summary>
+    protected Picture CopyOfItem(ItemButton button)
+    {
+        var copy = new Picture(Current!.Category.Items[button.Index]);
+        copy.FitInto(button.Size);
+        return copy;
+    }
 
     /// <summary>What an item does as its copy lands.</summary>
     protected virtual void Arrive(Category category, int num)

@@ -129,19 +129,5 @@ public sealed class Cat_Music_Levelmanager : ChoiceLevel
     }
 
     // The item itself flies: a closed-up card would be pulled out of shape on the way to the slot's size.
-    protected override Picture CopyOf(ItemButton button)
-    {
-        var copy = new Picture(Current!.Category.Items[button.Index]);
-        copy.FitInto(button.Size);
-        return copy;
-    }
-
-    /// <summary>A transparent slot that stands ready for the first item.</summary>
-    /// <param name="origin">The point of the cat from which the table counts.</param>
-    static Picture EmptySlot(Node part, Vec2 origin, Sprite[] items, PlacementTable places)
-    {
-        var slot = part.Add(new Node { At = origin }).Add(new Picture(items[0]) { Alpha = 0 });
-        places.Apply(0, slot);
-        return slot;
-    }
+    protected override Picture CopyOf(ItemButton button) => CopyOfItem(button);
 }
