@@ -44,11 +44,11 @@ public static class LevelList
 
         new(LevelState.Catfancydresslevel, "fancy-dress", () => new Cat_fancydress_manager()),
 
-        new(LevelState.CatEarcleaning, "ear", null),
+        new(LevelState.CatEarcleaning, "ear", () => new Cat_earcleaning_levelmanager()),
 
         new(LevelState.CatRoomlevel, "cat-room", null),
 
-        new(LevelState.CatTailCheckup, "tail", null),
+        new(LevelState.CatTailCheckup, "tail", () => new Cat_TailCheckup_manager()),
 
         new(LevelState.CatFoodLevel, "cat-food", () => new CatFoodLevelManager()),
 

@@ -62,11 +62,17 @@ public class EveryLevelTests
             "Try on the cap!", "Dress the cat in brand-new clothes", "Put on stylish glasses",
             "Add the necklace to complete your look"),
 
-        // ear
+        ["ear"] = new("Tabbivo_CatEarcleaning",
+            "Tap the ear to start cleaning it", "Check the ear with a light", "Use a magnifying glass to see better",
+            "Use an ear tool to look inside", "Clean the ear with a cotton swab", "use eardrops in the ear",
+            "Wear the new hearing aid"),
 
         // cat-room
 
-        // tail
+        ["tail"] = new("Tabbivo_CatTailCheckup",
+            "Take the trash off the cat’s tail", "Clean the cat’s tail with cotton", "apply cream on blood",
+            "Put a bandage to stop the bleeding", "Look at the cat’s tail with a magnifying glass",
+            "Spray to get rid of the bugs", "Add a fancy ribbon to the tail"),
 
         ["cat-food"] = new("Tabbivo_CatFoodLevel",
             "Choose food for the cat", "Choose a cake for the cat", "Add a milkshake for the cat"),

@@ -20,6 +20,7 @@ static class Voice
     {
         ["applay"] = "apply",
         ["Dray"] = "dry",
+        ["eardrops"] = "ear drops",
         ["Grill"] = "drill",
         ["Hall"] = "hole",
         ["mee"] = "me",

@@ -70,8 +70,8 @@ public sealed partial class SurgeryLevelManager
                         At = (OffRight, -755),
                         Children =
                         [
-                            Tweezers = new ToolsMovement("Chipiyo", Art["tweezers"], radius: 70),
-                            cotton = new ToolsMovement("Cotton", Art["cotton"]) { Active = false },
+                            Tweezers = new ToolsMovement("Chipiyo", ToolArt.Clinic["tweezers"], radius: 70),
+                            cotton = new ToolsMovement("Cotton", ToolArt.Clinic["cotton"]) { Active = false },
                         ],
                     },
                 ],

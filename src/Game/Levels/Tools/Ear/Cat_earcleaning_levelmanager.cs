@@ -1,0 +1,155 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>The ear cleaning: zoom in, use five tools on the ear, and try on hearing aids.</summary>
+public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
+{
+    // Where the drops leave the bottle, from its pivot, in world units.
+    static readonly Vec2 Nozzle = (0.7f, 0);
+
+    bool isclose = true;
+    int itamcheck;
+
+    /// <summary>The tap movers.</summary>
+    public void moveobjectbtn(ToolsMovement tool, string key)
+    {
+        if (key == "ear") tool.SendTo(earzoompos, TapSeconds);
+        else if (key == "aid") tool.SendTo(aidpos, TapSeconds);
+    }
+
+    protected override void Begin() => After(0.5f, () =>
+    {
+        // A quick child has zoomed in already.
+        if (!isclose) return;
+        HandMovement.Pulse(earzoompos, offset: (0.5f, 0));
+        Say("Tap the ear to start cleaning it");
+    });
+
+    protected override void Update()
+    {
+        if (isclose && Stage.Pointer.WentDown) Run(ZoomIn());
+    }
+
+    protected override void OnArrival(Node thing, float x)
+    {
+        if (thing == tray && x == TrayGone) TrayCycle();
+    }
+
+    IEnumerable<Wait> ZoomIn()
+    {
+        isclose = false;
+        Hush();
+        HandMovement.Hide();
+        dusk.FadeTo(0.55f, 0.5f);
+        yield return earzoompos.FadeGroupTo(1, 0.5f);
+
+        Say("Check the ear with a light");
+        BringTray(after: 0.5f);
+    }
+
+    internal IEnumerable<Wait> tourchstart()
+    {
+        yield return tourch.FadeTo(1, 0.2f);
+        gloom.FadeTo(0, 1);
+        yield return Wait.Seconds(1.4f);
+        tourch.FadeTo(0, 1);
+        SendTrayFor("Use a magnifying glass to see better");
+    }
+
+    internal IEnumerable<Wait> Mgglass_start()
+    {
+        magglass.FadeTo(1, 0.2f);
+        germs.ScaleTo(1.3f, 0.6f, Ease.OutBack);
+        yield return magglass.ScaleTo(0.85f, 0.3f).Yoyo(5);
+        magglass.FadeTo(0, 1);
+        germs.ScaleTo(0.85f, 1);
+        SendTrayFor("Use an ear tool to look inside");
+    }
+
+    internal IEnumerable<Wait> otoscope_start()
+    {
+        yield return otoscope.FadeTo(1, 0.5f);
+        zoomedCat.Feel(Mood.Eager, 1.5f);
+        germs.SlideYTo(germs.At.Y + 95, 1, Ease.InOutBack);
+        yield return otoscope.SlideXTo(-38, 1);
+        otoscope.FadeTo(0, 1);
+        SendTrayFor("Clean the ear with a cotton swab");
+    }
+
+    internal IEnumerable<Wait> cottonstart()
+    {
+        Sound.Play(Clips.HairBrush);
+        cottonsctick.Active = true;
+        yield return Wait.Seconds(0.3f);
+
+        zoomedCat.Feel(Mood.Happy, 1.8f);
+        zoomedCat.Mood = Cat.Mood = Mood.Content;
+        wax.FadeTo(0, 3);
+        waxFromAfar.Active = false;
+        yield return cottonsctick.MoveYTo(cottonsctick.Position.Y + 0.5f, 0.3f, Ease.InOutSine).Yoyo(6);
+
+        cottonsctick.Active = false;
+        Sound.Stop();
+        SendTrayFor("use eardrops in the ear");
+    }
+
+    internal IEnumerable<Wait> Eardrop_start()
+    {
+        yield return eardrops.FadeGroupTo(1, 0.5f);
+        yield return eardrops.SlideXTo(-86, 0.5f);
+        yield return Run(dropwater());
+        eardrops.FadeGroupTo(0, 1);
+        zoomedCat.Mood = Mood.Happy;
+        SendTrayFor("Wear the new hearing aid");
+    }
+
+    IEnumerable<Wait> dropwater()
+    {
+        EyeDropWater.Alpha = 1;
+        EyeDropWater.Position = eardrops.Position + Nozzle;
+        germs.ScaleTo(0, 2, Ease.InBack);
+        soreness.FadeTo(0, 2.5f);
+        yield return EyeDropWater.MoveTo(earzoompos.Position + (0.25f, -0.25f), 0.5f).Loop(5);
+        EyeDropWater.FadeTo(0, 0.5f);
+    }
+
+    void SendTrayFor(Line nextStep)
+    {
+        SlideIn(tray, to: TrayGone, after: 0.1f);
+        Say(nextStep);
+    }
+
+    // The tray has left: it comes back with the next tool, or makes way for the hearing aids.
+    void TrayCycle()
+    {
+        if (itamcheck < trayobject.Length - 1)
+        {
+            trayobject[++itamcheck].Active = true;
+            BringTray(after: 0.2f);
+            return;
+        }
+
+        earzoompos.FadeGroupTo(0, 0.2f).Then(() => earzoompos.Active = false);
+        dusk.FadeTo(0, 0.2f);
+        SlideIn(sidebar, to: BarInView, after: 0.2f);
+        HintLater(1, Aids[0], to: aidpos);
+    }
+
+    void BringTray(float after)
+    {
+        SlideIn(tray, to: TrayInView, after);
+        HintLater(1, trayobject[itamcheck], to: earzoompos);
+    }
+
+    internal IEnumerable<Wait> aid_start(ToolsMovement collition)
+    {
+        Choose(collition, aids_Array.Length);
+        aidpos.Sprite = aids_Array[numcheck];
+        aidpos.SetNativeSize();
+        aidpos.LocalPosition = AidPlaces[numcheck];
+        yield return Wait.Seconds(0.2f);
+
+        aidpos.FadeTo(1, 0.2f);
+        Cat.Feel(Mood.Happy, 1.2f);
+        nextlevelbtn.Active = true;
+    }
+}

@@ -1,0 +1,149 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+// What stands where on the garden porch.
+public sealed partial class Cat_TailCheckup_manager
+{
+    const float BarGone = 250, PlateInView = 250, PlateGone = -300;
+
+    const float SlotSpacing = 270;
+
+    static readonly ArtFolder Art = new("tail");
+
+    // The middle of the tail in the close-up, where all the care is given.
+    static readonly Vec2 SoreSpot = (-65, 235);
+
+    readonly Sprite[] patta_Array = Art.Set("ribbon", "dots", "rosette", "bell");
+    readonly Node firstequpments, secondequpments, patto;
+    readonly Picture restingTweezers, stain, mudFromAfar, ribbonFromAfar;
+
+    public Cat_TailCheckup_manager() : base("Tabbivo_CatTailCheckup")
+    {
+        // Held near their tips.
+        chipiyo = new ToolsMovement("chipiyoo", ToolArt.Clinic["tweezers"])
+        {
+            DrawnPivot = (-88, 84),
+            At = (-60, -57),
+            Alpha = 0,
+            Pressed = () => ShowTweezers(inHand: true),
+            Returned = () => ShowTweezers(inHand: false),
+        };
+        cotton = new ToolsMovement("cotton", ToolArt.Clinic["cotton"]);
+        stain = cotton.Add(new Picture(Art["stain"]) { Alpha = 0 });
+        cream = new ToolsMovement("cream", Art["ointment"]);
+        bandaid = new ToolsMovement("bandaid", Art["bandage-roll"]);
+        magglass = new ToolsMovement("magnifier", ToolArt.Clinic["magnifying-glass"]);
+        spray = new ToolsMovement("spray", Art["spray"]);
+        Ribbons = Choices("patto", patta_Array);
+
+        firstequpments = sidebar.Add(InSlots(SlotSpacing, chipiyo, cotton, cream));
+        secondequpments = sidebar.Add(InSlots(SlotSpacing, bandaid, magglass, spray));
+        patto = sidebar.Add(InSlots(SlotSpacing, Ribbons));
+        secondequpments.Active = patto.Active = false;
+        restingTweezers = chipiyo.Parent!.Insert(0, new Picture(chipiyo.Sprite) { Size = chipiyo.Size });
+        foreach (var tool in (ToolsMovement[])[cotton, cream, magglass, spray]) HoldBack(tool);
+        foreach (var tool in (ToolsMovement[])[cream, bandaid, magglass, spray, .. Ribbons])
+            tool.Tapped = () => Tailchaeckup_moveobjectbtn(tool, tool.ObjectTag);
+
+        Trash =
+        [
+            Litter("leaf", at: (-45, 420)),
+            Litter("sweet", at: (-205, 505)),
+            Litter("burr", at: (-135, 85)),
+            Litter("twig", at: (-280, 15)),
+        ];
+        plateobjpos = [.. ((float[])[-135, -45, 45, 135]).Select(x => new Node { At = (x, 15) })];
+
+        // The bugs and the spray lie over the lens, and stay when it has gone.
+        var lens = ToolArt.Clinic["magnifying-glass"];
+        magnifierpos = Spot("magnifier", lens);
+        (magnifierpos.Size, magnifierpos.Pivot, magnifierpos.Opacity) = (lens.Size * 2.2f, lens.AnchorAt((0, 0)), 0);
+        magnifierpos.Add(new Node
+        {
+            Anchor = magnifierpos.Pivot,
+            Children =
+            [
+                new Picture(Art["bugs"]),
+                spraypos = new Picture(Art["spraying"]) { DrawnPivot = (0, 0), At = (140, 20), Alpha = 0 },
+            ],
+        });
+
+        Children =
+        [
+            new Picture(Art["porch"]),
+            new Picture(Coat.Of(Art["close-up"])) { InPlace = true },
+            Cat = new CatFigure(Pose.Lying) { At = (-190, -590), Scale = 0.78f, Mood = Mood.Poorly },
+            bloodpos = Spot("blood", Art["graze"]),
+            creampos = new Picture(Art["cream"]) { At = SoreSpot, Alpha = 0 },
+            bandaidpos = Spot("bandaid", Art["bandage"]),
+            cottonpos = new RubZone(this, "cotton", radius: 140, Art["mud"])
+            {
+                At = SoreSpot,
+                DoneAt = 0.6f,
+                HoldsAt = Vec2.Zero,
+                FirstTouched = StartWiping,
+                Done = (_, _) => FinishWiping(),
+            },
+            pattopos = Spot("patto", patta_Array[0]),
+            magnifierpos,
+            .. Trash,
+            chipiyopos = new Node { At = Trash[0].At },
+            plate = new Picture(Art["plate"]) { Anchor = Edge.Left, At = (PlateGone, -835), Children = plateobjpos },
+            nextlevelbtn,
+            sidebar,
+        ];
+        bandaidpos.Alpha = pattopos.Alpha = 0;
+
+        var onTail = Cat.Tail.Sprite!.AnchorAt((724, -110));
+        mudFromAfar = Cat.Tail.Add(new Picture(Art["mud"]) { Anchor = onTail, Scale = 0.38f });
+        ribbonFromAfar = Cat.Tail.Add(new Picture(patta_Array[0]) { Anchor = onTail, Scale = 0.45f, Alpha = 0 });
+    }
+
+    public CatFigure Cat { get; }
+
+    /// <summary>The tweezers.</summary>
+    public ToolsMovement chipiyo { get; }
+
+    public ToolsMovement cotton { get; }
+
+    public ToolsMovement cream { get; }
+
+    public ToolsMovement bandaid { get; }
+
+    public ToolsMovement magglass { get; }
+
+    public ToolsMovement spray { get; }
+
+    public ToolsMovement[] Ribbons { get; }
+
+    public Zone[] Trash { get; }
+
+    /// <summary>Where the hand leads the tweezers.</summary>
+    public Node chipiyopos { get; }
+
+    public Picture plate { get; }
+
+    /// <summary>The places on the plate, which fill in the order in which the trash is picked.</summary>
+    public Node[] plateobjpos { get; }
+
+    /// <summary>The mud.</summary>
+    public RubZone cottonpos { get; }
+
+    /// <summary>The graze under the mud.</summary>
+    public Zone bloodpos { get; }
+
+    public Picture creampos { get; }
+
+    public Zone bandaidpos { get; }
+
+    /// <summary>The magnified view.</summary>
+    public Zone magnifierpos { get; }
+
+    public Picture spraypos { get; }
+
+    /// <summary>The ribbon that is tied on.</summary>
+    public Zone pattopos { get; }
+
+    Cat_TailCheckup_colliders Spot(string name, Sprite picture) => new(this, name, 140, picture) { At = SoreSpot };
+
+    Cat_TailCheckup_colliders Litter(string picture, Vec2 at) => new(this, "chipiyoo", 65, Art[picture]) { At = at };
+}

@@ -1,0 +1,183 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>The tail check-up: trash off, mud off, cream and a bandage on, bugs away, and a ribbon.</summary>
+public sealed partial class Cat_TailCheckup_manager : TryOnLevel
+{
+    int itamcheck;
+
+    /// <summary>The tap movers.</summary>
+    public void Tailchaeckup_moveobjectbtn(ToolsMovement tool, string key)
+    {
+        var target = key switch
+        {
+            "cream" => creampos,
+            "bandaid" => bandaidpos,
+            "magnifier" => magnifierpos,
+            "spray" => spraypos,
+            "patto" => pattopos,
+            _ => null,
+        };
+        if (target is not null) tool.SendTo(target, TapSeconds);
+    }
+
+    protected override void Begin() => After(0.5f, () =>
+    {
+        SlideIn(sidebar, to: BarInView, after: 0.2f);
+        SlideIn(plate, to: PlateInView, after: 0.2f);
+        HintLater(0.7f, chipiyo, to: chipiyopos);
+        Say("Take the trash off the cat’s tail");
+    });
+
+    internal void PickOff(Zone piece)
+    {
+        Hush();
+        piece.Collider!.Enabled = false;
+        piece.MoveUnder(plate);
+
+        // In the plate's own space, because the plate may still be sliding in.
+        piece.SlideTo(plateobjpos[itamcheck++].At, 0.3f);
+        piece.ScaleTo(0.7f, 0.3f);
+        if (Array.Find(Trash, other => other.Parent != plate) is { } next)
+        {
+            chipiyopos.At = next.At;
+            HandMovement.Drag(restingTweezers, chipiyopos);
+            return;
+        }
+
+        SlideIn(plate, to: PlateGone, after: 0.3f);
+        PutAway(chipiyo);
+        restingTweezers.Active = false;
+        Say("Clean the cat’s tail with cotton");
+        HandOver(cotton, cottonpos);
+    }
+
+    void StartWiping(ToolsMovement wad)
+    {
+        Hush();
+        wad.MoveUnder(cottonpos);
+        Wiggle.Start(wad, reach: 100);
+        stain.FadeTo(1, 1);
+        Cat.Feel(Mood.Happy, 1.4f);
+    }
+
+    void FinishWiping()
+    {
+        cottonpos.FadeGroupTo(0, 1);
+        mudFromAfar.FadeTo(0, 1);
+        Sound.Stop();
+        Burst(cottonpos.Position);
+        PutAway(cotton);
+        cotton.FlyHome();
+        Say("apply cream on blood");
+        HandOver(cream, bloodpos);
+    }
+
+    internal IEnumerable<Wait> creamover()
+    {
+        Sound.Play(Clips.LightSpell);
+        creampos.FadeTo(1, 0.2f);
+        Cat.Feel(Mood.Asleep, 1);
+        yield return Wait.Seconds(1);
+
+        creampos.FadeTo(0, 0.2f);
+        Say("Put a bandage to stop the bleeding");
+        SlideIn(sidebar, to: BarGone, after: 0.5f);
+        yield return Wait.Seconds(1);
+
+        (firstequpments.Active, secondequpments.Active) = (false, true);
+        SlideIn(sidebar, to: BarInView, after: 0.5f);
+        HintLater(1, bandaid, to: bandaidpos);
+    }
+
+    internal IEnumerable<Wait> bandaidover()
+    {
+        Sound.Play(Clips.LightSpell);
+        bandaidpos.FadeTo(1, 0.2f);
+        bloodpos.FadeTo(0, 0.2f);
+        Cat.Mood = Mood.Content;
+        yield return Wait.Seconds(0.7f);
+
+        Say("Look at the cat’s tail with a magnifying glass");
+        bandaidpos.FadeTo(0, 0.2f);
+        HandOver(magglass, magnifierpos);
+    }
+
+    internal IEnumerable<Wait> FindBugs()
+    {
+        yield return magnifierpos.FadeGroupTo(1, 0.3f);
+        Sound.Play(Clips.LightSpell);
+        Cat.Mood = Mood.Poorly;
+        yield return magnifierpos.ScaleTo(1.5f, 0.3f).Yoyo(6);
+
+        Say("Spray to get rid of the bugs");
+        yield return magnifierpos.FadeTo(0, 0.2f);
+        HandOver(spray, magnifierpos);
+    }
+
+    internal IEnumerable<Wait> SprayBugs()
+    {
+        Sound.Play(Clips.Spray);
+        yield return spraypos.FadeTo(1, 0.2f);
+        spraypos.SlideXTo(55, 1);
+        yield return magnifierpos.FadeGroupTo(0, 1, Ease.InOutSine);
+
+        Cat.Mood = Mood.Eager;
+        SlideIn(sidebar, to: BarGone, after: 0.3f);
+        Run(sprayover());
+    }
+
+    IEnumerable<Wait> sprayover()
+    {
+        yield return Wait.Seconds(0.5f);
+        (secondequpments.Active, patto.Active) = (false, true);
+        SlideIn(sidebar, to: BarInView, after: 0.3f);
+        Say("Add a fancy ribbon to the tail");
+        HintLater(0.7f, Ribbons[1], to: magnifierpos, from: sidebar);
+    }
+
+    internal IEnumerable<Wait> pattoup(ToolsMovement collition)
+    {
+        Choose(collition, patta_Array.Length);
+        Sound.Play(Clips.LightSpell);
+        yield return Wait.Seconds(0.2f);
+
+        foreach (var tied in (Picture[])[pattopos, ribbonFromAfar])
+        {
+            tied.Sprite = patta_Array[numcheck];
+            Run(colorAlphachange(tied, 1));
+        }
+
+        Cat.Feel(Mood.Happy, 1.2f);
+        nextlevelbtn.Active = true;
+        if (nextlevelbtn.Interactable) HandMovement.Pulse(nextlevelbtn, offset: (-0.3f, -0.3f));
+    }
+
+    static IEnumerable<Wait> colorAlphachange(Picture gm, int alpha)
+    {
+        yield return Wait.NextFrame;
+        gm.Alpha = alpha;
+    }
+
+    // The tweezers show only in the hand. At rest, a picture of them marks the place.
+    void ShowTweezers(bool inHand) => (chipiyo.Alpha, restingTweezers.Alpha) = inHand ? (1f, 0f) : (0f, 1f);
+
+    // A tool that waits its turn is pale, and cannot be picked up.
+    static void HoldBack(ToolsMovement tool)
+    {
+        tool.Pin();
+        tool.Opacity = 0.4f;
+    }
+
+    void HandOver(ToolsMovement tool, Node place)
+    {
+        tool.Unpin();
+        tool.FadeGroupTo(1, 0.2f);
+        HandMovement.Drag(tool, place);
+    }
+
+    static void PutAway(ToolsMovement tool)
+    {
+        tool.Pin();
+        tool.ScaleTo(0, 0.5f, Ease.Linear);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>A tool level that ends with things from a side bar being tried on, as often as the child likes.</summary>
+public abstract class TryOnLevel : ToolLevel
+{
+    /// <summary>The side bar's anchored x while it is in view.</summary>
+    protected const float BarInView = -100;
+
+    protected const float TapSeconds = 0.3f;
+
+    // The room that a thing has in the side bar.
+    const float SlotSide = 190;
+
+    protected TryOnLevel(string startEvent) : base(startEvent)
+    {
+        // Short enough to leave room below it for the next-level button.
+        sidebar = new Picture(ShellArt.Kit["side-bar"])
+        {
+            DrawnPivot = (20, 0),
+            Anchor = Edge.Right,
+            At = (250, 345),
+            Size = (240, 880),
+        };
+        nextlevelbtn = new Button(ShellArt.Kit["next"], closebtn) { At = (420, -205), Active = false };
+    }
+
+    public Picture sidebar { get; }
+
+    /// <summary>Hidden until something has been tried on.</summary>
+    public Button nextlevelbtn { get; }
+
+    /// <summary>The index of what was last tried on.</summary>
+    public int numcheck { get; private set; }
+
+    public void closebtn()
+    {
+        nextlevelbtn.Interactable = false;
+        WinLevel();
+    }
+
+    /// <summary>The things to try on, tagged "num1", "num2" and so on.</summary>
+    protected static ToolsMovement[] Choices(string name, Sprite[] pictures) =>
+        [.. pictures.Select((picture, i) => new ToolsMovement(name, picture) { Tag = $"num{i + 1}" })];
+
+    /// <summary>A set for the side bar: a column of slots, each the parent of one tool.</summary>
+    protected static Node InSlots(float spacing, params ToolsMovement[] tools)
+    {
+        var set = new Node();
+        foreach (var (i, tool) in tools.Index())
+        {
+            tool.FitInto((SlotSide, Math.Max(SlotSide, spacing - 30)));
+            set.Add(new Node { At = (0, spacing * ((tools.Length - 1) / 2f - i)), Children = [tool] });
+        }
+
+        return set;
+    }
+
+    /// <summary>A drag hint that comes later, unless a quick child has done the step by then.</summary>
+    /// <param name="from">Where the hand sets out, if not from the tool's own slot or tray.</param>
+    protected void HintLater(float seconds, ToolsMovement tool, Node to, Node? from = null) => After(seconds, () =>
+    {
+        if (!tool.IsStopMove && !nextlevelbtn.Active) HandMovement.Drag(from ?? tool.Parent!, to);
+    });
+
+    /// <summary>Notes the choice and sends it back to its slot, so that it can be chosen again.</summary>
+    /// <param name="choices">How many there are. A tag that names none of them changes nothing.</param>
+    protected void Choose(ToolsMovement choice, int choices)
+    {
+        Hush();
+        HandMovement.Hide();
+        if (choice.Tag is ['n', 'u', 'm', >= '1' and var digit] && digit - '1' < choices) numcheck = digit - '1';
+        Run(PutBack(choice));
+    }
+
+    // Pinned until the finger lifts: a finger that stayed would pull it onto the cat again and again.
+    static IEnumerable<Wait> PutBack(ToolsMovement choice)
+    {
+        choice.Pin();
+        choice.TakesTaps = false;
+        yield return choice.SlideTo(Vec2.Zero, 0.5f, Ease.OutBack);
+        while (!choice.IsMouseUp) yield return Wait.NextFrame;
+        choice.Unpin();
+        choice.TakesTaps = true;
+    }
+}
