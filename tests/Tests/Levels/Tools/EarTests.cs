@@ -35,13 +35,17 @@ public class EarTests
     {
         CleanTheEar();
         (string Name, Vec2 Place)[] aids =
-            [("blue", (-188.9f, 294.9f)), ("heart", (-195.1f, 282.6f)), ("fish", (-160.1f, 224.1f)), ("star", (-154.3f, 221.4f))];
+        [
+            ("blue", (-188.9f, 294.9f)), ("heart", (-195.1f, 282.6f)),
+            ("fish", (-160.1f, 224.1f)), ("star", (-154.3f, 221.4f)),
+        ];
 
         foreach (var i in (int[])[3, 0, 2, 1, 3])
         {
             play.Tap(Level.Aids[i]);
             play.Wait(1);
-            Assert.Equal(($"ear/aid-{aids[i].Name}", aids[i].Place), (Level.aidpos.Sprite?.Name, Level.aidpos.LocalPosition));
+            Assert.Equal($"ear/aid-{aids[i].Name}", Level.aidpos.Sprite?.Name);
+            Assert.Equal(aids[i].Place, Level.aidpos.LocalPosition);
         }
 
         play.Tap(Level.nextlevelbtn);

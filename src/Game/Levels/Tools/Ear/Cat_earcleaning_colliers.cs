@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>The zoomed ear and the spot for the hearing aid. Neither is ever done: each takes one thing after another.</summary>
+/// <summary>The zoomed ear and the spot for the hearing aid. Each takes one thing after another.</summary>
 sealed class Cat_earcleaning_colliers(Cat_earcleaning_levelmanager earclean, string name, float radius)
     : Zone(earclean, name, radius)
 {
