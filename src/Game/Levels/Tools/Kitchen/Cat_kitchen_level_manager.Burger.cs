@@ -9,11 +9,11 @@ public sealed partial class Cat_kitchen_level_manager
         new("lettuce", "Add green lettuce", Height: -100),
         new("tomato", "Add tomato slices", Height: -68),
         new("cheese", "Add cheese", Height: -36),
-        new("patty", "Put a grilled patty on top", Height: 6),
-        new("onion", "Add onion slices", Height: 40),
-        new("cheese", "Add more cheese", Height: 70),
-        new("lettuce", "Add another layer of lettuce", Height: 104),
-        new("top-bun", "Finish with the top bun", Height: 170),
+        new("patty", "Put a grilled patty on top", Height: 10),
+        new("onion", "Add onion slices", Height: 62),
+        new("cheese", "Add more cheese", Height: 94),
+        new("lettuce", "Add another layer of lettuce", Height: 128),
+        new("top-bun", "Finish with the top bun", Height: 192),
     ];
 
     /// <summary>The layers placed so far, and so the one that the burger takes next.</summary>

@@ -116,10 +116,8 @@ public sealed partial class Cat_kitchen_level_manager
     /// <summary>A column of slots, the first at the top.</summary>
     static Node Bar(Node[] items, float pitch) => new()
     {
-        Children =
-        [
-            .. items.Select((item, i) => new Node { At = (0, pitch * ((items.Length - 1) / 2f - i)), Children = [item] }),
-        ],
+        At = (0, pitch * (items.Length - 1) / 2),
+        Children = [.. items.Select((item, i) => new Node { At = (0, -pitch * i), Children = [item] })],
     };
 
     cat_kitchen_btnscript[] Choices(string name, Sprite[] pictures) =>
@@ -128,9 +126,12 @@ public sealed partial class Cat_kitchen_level_manager
     cat_kitchen_btnscript Ingredient(Sprite picture) =>
         new(this, "itam", picture) { itamindex = Array.IndexOf(burger_array, picture) };
 
-    ToolsMovement StackBurger() => new("burger", sprite: null, radius: 130)
+    static ToolsMovement StackBurger() => new("burger", sprite: null, radius: 130)
     {
-        Size = (420, 480),
-        Children = [.. Recipe.Select((layer, i) => new Picture(burger_array[i]) { At = (0, layer.Height), Active = false })],
+        Size = (420, 560),
+        Children =
+        [
+            .. Recipe.Select(layer => new Picture(Art[layer.Ingredient]) { At = (0, layer.Height), Active = false }),
+        ],
     };
 }

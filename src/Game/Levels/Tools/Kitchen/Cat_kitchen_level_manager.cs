@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>The kitchen: clear the trash away, dress the cat as a cook, build a burger and feed it to the cat.</summary>
+/// <summary>The kitchen: clear the trash, dress the cat as a cook, build a burger and feed it to the cat.</summary>
 public sealed partial class Cat_kitchen_level_manager : ToolLevel
 {
     static readonly string[] ChoiceTags = ["num1", "num2", "num3", "num4", "num5"];

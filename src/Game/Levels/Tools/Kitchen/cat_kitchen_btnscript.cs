@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>A dress, a cap or an ingredient in the kitchen's side bar. Its parent is the slot that it returns to.</summary>
+/// <summary>A dress, a cap or an ingredient in the kitchen's side bar. Its parent is its slot.</summary>
 public sealed class cat_kitchen_btnscript : ToolsMovement
 {
     const float TapSeconds = 0.2f;
