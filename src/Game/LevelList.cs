@@ -32,7 +32,7 @@ public static class LevelList
 
         new(LevelState.makeuplevel, "make-up", () => new Makeuplevelmanager()),
 
-        new(LevelState.CatKitchenlevl, "kitchen", null),
+        new(LevelState.CatKitchenlevl, "kitchen", () => new Cat_kitchen_level_manager()),
 
         new(LevelState.CatMusicLevel, "music", () => new Cat_Music_Levelmanager()),
 

@@ -43,7 +43,11 @@ public class EveryLevelTests
             "Use Soap On Face", "Apply Water On Soap", "Use the towel on the face", "Apply cream on the face",
             "Put cucumber slices on the eyes", "Apply makeup on the face", "Wow"),
 
-        // kitchen
+        ["kitchen"] = new("Tabbivo_CatKitchen",
+            "Put trash in the dustbin", "wear a cooking dress", "Put on a cap", "Make a burger for the cat",
+            "Start with the bun", "Add green lettuce", "Add tomato slices", "Add cheese", "Put a grilled patty on top",
+            "Add onion slices", "Add more cheese", "Add another layer of lettuce", "Finish with the top bun",
+            "Feed the cat a burger"),
 
         ["music"] = new("Tabbivo_muiscLevel",
             "Put on your band", "Put on the perfect pair of glasses", "Choose the prettiest garland for the garden",

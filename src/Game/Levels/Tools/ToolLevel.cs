@@ -41,8 +41,10 @@ public abstract class ToolLevel(string startEvent) : Level(startEvent)
     /// <param name="bite">How much of the food's scale each bite takes.</param>
     /// <param name="pause">Seconds before each bite.</param>
     /// <param name="chatter">A line for the trace log at each bite.</param>
+    /// <param name="chatterAfter">Another, for the end of each bite.</param>
     public static IEnumerable<Wait> FeedBites(
-        Node food, CatFigure cat, float bite = 0.33333334f, float pause = 0.05f, string? chatter = null)
+        Node food, CatFigure cat, float bite = 0.33333334f, float pause = 0.05f, string? chatter = null,
+        string? chatterAfter = null)
     {
         cat.Mood = Mood.Eating;
         for (var bites = 0; bites < 3; bites++)
@@ -50,6 +52,7 @@ public abstract class ToolLevel(string startEvent) : Level(startEvent)
             yield return Wait.Seconds(pause);
             if (chatter is not null) Trace(chatter);
             yield return food.ScaleTo(Math.Max(0, food.Scale - bite), 0.5f);
+            if (chatterAfter is not null) Trace(chatterAfter);
         }
 
         cat.Mood = Mood.Happy;

@@ -1,0 +1,137 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+// What stands where in the kitchen.
+public sealed partial class Cat_kitchen_level_manager
+{
+    // Anchored values beyond the right edge and below the bottom.
+    const float BarGone = 145;
+    const float TableGone = -453;
+
+    static readonly ArtFolder Art = new("kitchen");
+
+    readonly Sprite[] dress_Array = Art.Set("dress", "chef", "frills", "fish", "strawberry", "cupcake");
+    readonly Sprite[] caps_Array = Art.Set("cap", "chef", "baker", "diner", "strawberry", "cupcake");
+    readonly Sprite[] burger_array = [.. Recipe.Select(layer => Art[layer.Ingredient])];
+    readonly Picture spills, steam, thought;
+    readonly Node sidebar, table, thinkingpos, dress, cap, burgeritam;
+
+    public Cat_kitchen_level_manager() : base("Tabbivo_CatKitchen")
+    {
+        Dresses = Choices("dress", dress_Array);
+        Caps = Choices("cap", caps_Array);
+        var ingredients = burger_array.Distinct().ToDictionary(picture => picture, Ingredient);
+        bgitams = [.. burger_array.Select(picture => ingredients[picture])];
+
+        Bin = new DustbinManager(this) { At = (400, -640), Chatter = "kitchen start", Filled = AskForDress };
+        Children =
+        [
+            new Picture(Art["room"]),
+            steam = new Picture(Art["steam"]) { At = (-445, 170) },
+            spills = new Picture(Art["spills"]) { InPlace = true },
+            Cat = new CatFigure(Pose.Standing) { At = (-120, 20), Scale = 0.92f, Mood = Mood.Poorly },
+            Bin,
+            Bin.Piece(Trash.Banana, at: (-190, -630)),
+            Bin.Piece(Trash.Can, at: (-425, -590), angle: -20),
+            Bin.Piece(Trash.Paper, at: (40, -610)),
+            Bin.Piece(Trash.Fishbone, at: (-370, -815)),
+            Bin.Piece(Trash.Apple, at: (-130, -825), angle: 16),
+            Bin.Piece(Trash.Bottle, at: (110, -820), angle: -30),
+            Bin.Piece(Trash.Eggshell, at: (265, 25)),
+            Bin.Piece(Trash.Carton, at: (450, 35), angle: 8),
+            thinkingpos = new Picture(Art["bubble"])
+            {
+                DrawnPivot = (0, 0),
+                At = (125, 680),
+                Scale = 0,
+                Children = [thought = new Picture { Anchor = Art["bubble"].AnchorAt((0, 0)) }],
+            },
+            table = new Picture(Art["table"])
+            {
+                Anchor = Edge.Bottom,
+                At = (0, TableGone),
+                Children =
+                [
+                    burgerpos = new Cat_kitchen_colliderscript(this, "burger", radius: 190)
+                    {
+                        At = (-100, 5),
+                        Children = [Burger = StackBurger()],
+                    },
+                ],
+            },
+            sidebar = new Picture(ShellArt.Kit["side-bar"])
+            {
+                Anchor = (0.982f, 0.595f),
+                At = (BarGone, 0),
+                Size = (240, 1220),
+                Children =
+                [
+                    dress = Bar(Dresses, pitch: 226),
+                    cap = Bar(Caps, pitch: 226),
+                    burgeritam = Bar([.. bgitams.Distinct().Reverse()], pitch: 162),
+                ],
+            },
+            clsoebutton = new Button(ShellArt.Kit["tick"], closebtn) { At = (400, -680), Active = false },
+        ];
+
+        dresspos = Cat.Body.Add(new Picture(dress_Array[0]) { InPlace = true, Alpha = 0 });
+        capsPos = Cat.Head.Add(new Picture(caps_Array[0]) { InPlace = true, Alpha = 0 });
+        Cat.Body.Add(new Cat_kitchen_colliderscript(this, "Cat Body", radius: 220) { At = (0, -220) });
+        Cat.Head.Add(new Cat_kitchen_colliderscript(this, "cappos", radius: 220) { At = (0, 400) });
+        foodpos = Cat.Head.Add(new Cat_kitchen_colliderscript(this, "foodpos", radius: 150) { At = (0, -20) });
+
+        (cap.Active, burgeritam.Active) = (false, false);
+        burgerpos.Collider!.Enabled = false;
+        Burger.Pin();
+    }
+
+    public CatFigure Cat { get; }
+
+    public DustbinManager Bin { get; }
+
+    public cat_kitchen_btnscript[] Dresses { get; }
+
+    public cat_kitchen_btnscript[] Caps { get; }
+
+    /// <summary>The ingredient to drag for each of the nine layers.</summary>
+    public cat_kitchen_btnscript[] bgitams { get; }
+
+    /// <summary>The dress that the cat wears.</summary>
+    public Picture dresspos { get; }
+
+    /// <summary>The cap that the cat wears.</summary>
+    public Picture capsPos { get; }
+
+    /// <summary>The tick.</summary>
+    public Button clsoebutton { get; }
+
+    /// <summary>The place over the plate, where the ingredients go.</summary>
+    public Zone burgerpos { get; }
+
+    /// <summary>Its children are the layers. It is pinned until the last of them is on.</summary>
+    public ToolsMovement Burger { get; }
+
+    /// <summary>The mouth.</summary>
+    public Zone foodpos { get; }
+
+    /// <summary>A column of slots, the first at the top.</summary>
+    static Node Bar(Node[] items, float pitch) => new()
+    {
+        At = (0, pitch * (items.Length - 1) / 2),
+        Children = [.. items.Select((item, i) => new Node { At = (0, -pitch * i), Children = [item] })],
+    };
+
+    cat_kitchen_btnscript[] Choices(string name, Sprite[] pictures) =>
+        [.. pictures.Select((picture, i) => new cat_kitchen_btnscript(this, name, picture) { Tag = ChoiceTags[i] })];
+
+    cat_kitchen_btnscript Ingredient(Sprite picture) =>
+        new(this, "itam", picture) { itamindex = Array.IndexOf(burger_array, picture) };
+
+    static ToolsMovement StackBurger() => new("burger", sprite: null, radius: 130)
+    {
+        Size = (420, 560),
+        Children =
+        [
+            .. Recipe.Select(layer => new Picture(Art[layer.Ingredient]) { At = (0, layer.Height), Active = false }),
+        ],
+    };
+}

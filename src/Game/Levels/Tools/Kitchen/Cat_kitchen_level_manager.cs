@@ -1,0 +1,102 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>The kitchen: clear the trash, dress the cat as a cook, build a burger and feed it to the cat.</summary>
+public sealed partial class Cat_kitchen_level_manager : ToolLevel
+{
+    static readonly string[] ChoiceTags = ["num1", "num2", "num3", "num4", "num5"];
+
+    /// <summary>The chosen dress or cap.</summary>
+    int numcheck;
+
+    /// <summary>The tick still leads from the dress to the cap.</summary>
+    bool isclose = true;
+
+    /// <summary>The bar whose choice the tick would confirm; none once the cat is dressed.</summary>
+    Node? openWardrobe;
+
+    /// <summary>The tick. It goes at once, so that it cannot start a step twice.</summary>
+    public void closebtn()
+    {
+        clsoebutton.Active = false;
+        HandMovement.Hide();
+        Hush();
+        if (isclose) AskForCap();
+        else Run(BringTable());
+    }
+
+    protected override void Begin()
+    {
+        clsoebutton.ScaleTo(1.12f, 0.45f, Ease.InOutSine).Yoyo();
+        steam.SlideYTo(steam.At.Y + 40, 1.6f, Ease.InOutSine).Yoyo();
+        PromptDelay(0.5f, "Put trash in the dustbin");
+        HintUnless(() => Bin.HasBeenUsed, after: 0.5f, Bin.Pieces[0], Bin);
+    }
+
+    void AskForDress()
+    {
+        spills.FadeTo(0, 1);
+        Cat.Mood = Mood.Content;
+        Cat.Feel(Mood.Happy, forSeconds: 1.2f);
+
+        openWardrobe = dress;
+        HintUnless(() => dresspos.Alpha > 0, after: 0.5f, Dresses[0].Slot, dresspos);
+        Sound.Play(Clips.swoosh);
+        Say("wear a cooking dress");
+        sidebar.SlideXTo(-106, 1, Ease.OutBack);
+    }
+
+    internal IEnumerable<Wait> dressup(cat_kitchen_btnscript item) => Wear(item, dress, dresspos, dress_Array);
+
+    void AskForCap()
+    {
+        Say("Put on a cap");
+        (dress.Active, cap.Active) = (false, true);
+        (openWardrobe, isclose) = (cap, false);
+        HintUnless(() => capsPos.Alpha > 0, after: 0.2f, Caps[0].Slot, capsPos);
+    }
+
+    internal IEnumerable<Wait> capup(cat_kitchen_btnscript item) => Wear(item, cap, capsPos, caps_Array);
+
+    IEnumerable<Wait> Wear(cat_kitchen_btnscript item, Node bar, Picture worn, Sprite[] pictures)
+    {
+        Hush();
+        HandMovement.Hide();
+        Sound.Play(Clips.LightSpell);
+        item.ReturnToSlot();
+        if (Array.IndexOf(ChoiceTags, item.Tag) is >= 0 and var index) numcheck = index;
+        yield return Wait.Seconds(0.2f);
+
+        worn.ShowInPlace(pictures[numcheck]);
+        (worn.Alpha, worn.Scale) = (1, 1.15f);
+        worn.ScaleTo(1, 0.35f, Ease.OutBack);
+        Cat.Collar.Active = false;
+        Cat.Feel(Mood.Happy, forSeconds: 1);
+
+        // The tick may have been pressed meanwhile, and must not come back in the next step.
+        if (openWardrobe != bar) yield break;
+        HandMovement.Hide();
+        clsoebutton.Active = true;
+    }
+
+    IEnumerable<Wait> BringTable()
+    {
+        openWardrobe = null;
+        foreach (var item in Caps)
+        {
+            item.Pin();
+            item.SlideTo(Vec2.Zero, 0.2f);
+        }
+
+        Say("Make a burger for the cat");
+        yield return sidebar.SlideXTo(BarGone, 1, Ease.OutBack);
+        table.SlideYTo(355, 1, Ease.OutBack);
+        (cap.Active, burgeritam.Active) = (false, true);
+        Run(thinkingstart(0.3f, true));
+    }
+
+    // A quick child may have done the step before its hint is due.
+    void HintUnless(Func<bool> isDone, float after, Node from, Node to) => After(after, () =>
+    {
+        if (!isDone()) HandMovement.Drag(from, to);
+    });
+}
