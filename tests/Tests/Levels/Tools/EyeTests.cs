@@ -146,7 +146,8 @@ public class EyeTests
     void Flick(TrialLens lens)
     {
         play.Press(Play.PointOf(lens));
-        play.Glide(LeftSpot.StagePosition + (0, -400), LeftSpot.StagePosition + (0, -400), 0);
+        play.Frame();
+        play.Frame();
         play.Release(LeftSpot.StagePosition);
     }
 }

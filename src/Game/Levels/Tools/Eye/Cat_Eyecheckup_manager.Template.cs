@@ -3,7 +3,7 @@ namespace Tabbivo.Game.Levels.Tools;
 // What stands where at the optician's.
 public sealed partial class Cat_Eyecheckup_manager
 {
-    // Anchored x's beyond the right edge: for the glasses, which arrive at 0, and for the tray, which hangs on the left.
+    // Anchored x's beyond the right edge: of the glasses, and of the tray, which hangs on the left.
     const float OffRight = 900, TrayGone = 1975;
 
     // An anchored y far above the stage.
@@ -31,8 +31,8 @@ public sealed partial class Cat_Eyecheckup_manager
         eyenumcheckpos = [new(this, "leftlance") { At = (-EyeX, 0) }, new(this, "rightlance") { At = (EyeX, 0) }];
         upsidecatimages =
         [
-            new(Art["scene-sea"], Art["fish"], Art["panel"]) { At = (-165, OffTop) },
-            new(Art["scene-meadow"], Art["butterfly"], Art["panel"]) { At = (165, OffTop) },
+            new(Art["scene-sea"], Art["fish"], Art["panel"]) { At = (-153, OffTop) },
+            new(Art["scene-meadow"], Art["butterfly"], Art["panel"]) { At = (153, OffTop) },
         ];
         Lenses = [.. Enumerable.Range(0, 4).Select(LensAt)];
         GlassesButtons = [.. glasses_Array.Select((glasses, i) => new Cat_eyecheckup_btnscript(this, i, glasses))];
@@ -168,8 +168,10 @@ public sealed partial class Cat_Eyecheckup_manager
     static CatFigure ZoomedFace() =>
         new(Pose.Face) { At = -BetweenEyes * ZoomScale, Scale = ZoomScale, Mood = Mood.Poorly, Blinks = false };
 
-    static Node BarOf(Node[] things, float y) =>
-        new() { Children = [.. things.Select((thing, i) => new Node { At = (246 * (i - 1.5f), y), Children = [thing] })] };
+    static Node BarOf(Node[] things, float y) => new()
+    {
+        Children = [.. things.Select((thing, i) => new Node { At = (246 * (i - 1.5f), y), Children = [thing] })],
+    };
 
     static ToolsMovement TrayTool(string name, Sprite sprite) =>
         new(name, sprite) { DrawnPivot = (0, 0), At = (0, 6) - sprite.Centre, Active = false };

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>The eye check-up: cotton, spray and drops in a close-up, then a lens for each eye, then new glasses.</summary>
+/// <summary>The eye check-up: cotton, spray and drops in a close-up, a lens for each eye, and new glasses.</summary>
 public sealed partial class Cat_Eyecheckup_manager : ToolLevel
 {
     const int Eyes = 2;

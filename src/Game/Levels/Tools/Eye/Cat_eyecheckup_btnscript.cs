@@ -5,7 +5,7 @@ public sealed class Cat_eyecheckup_btnscript : Pressable
 {
     public Cat_eyecheckup_btnscript(Cat_Eyecheckup_manager eyecheckup, int Index, Sprite glasses) : base(glasses)
     {
-        FitInto((236, 236));
+        FitInto((228, 228));
         HitRect = new Box(Vec2.Zero, (240, 260));
         Pressed = () =>
         {

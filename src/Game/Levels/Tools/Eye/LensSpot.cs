@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>One rim of the trial frame. It shows the lens that was last tried, and is done once one has matched.</summary>
+/// <summary>One rim of the trial frame. It shows the last lens tried, and is done once one has matched.</summary>
 public sealed class LensSpot(Cat_Eyecheckup_manager eyecheckup, string name) : Zone(eyecheckup, name, radius: 80)
 {
     Label? number;
