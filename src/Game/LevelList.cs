@@ -26,7 +26,7 @@ public static class LevelList
 
         new(LevelState.BathingCleanLevel, "bath-cleaning", null),
 
-        new(LevelState.CatEyeCheckuplevel, "eye", null),
+        new(LevelState.CatEyeCheckuplevel, "eye", () => new Cat_Eyecheckup_manager()),
 
         new(LevelState.cutecatlevel, "cute-cat", () => new Makeuplevel2manager()),
 

@@ -33,7 +33,10 @@ public class EveryLevelTests
 
         // bath-cleaning
 
-        // eye
+        ["eye"] = new("Tabbivo_EyeCheckupLevel",
+            "Put on the eye-checking glasses", "Clean the eyes with a cotton stick", "Kill bacteria with spray",
+            "Use eyedrops on the cat’s eyes", "Check the cat’s eye numbers", "Try different glasses to see better",
+            "Put on the new glasses"),
 
         ["cute-cat"] = new("Tabbivo_cutecatLevel",
             "Applying eye makeup", "put on new eyelash", "put on new earring", "Change the cat’s nail polish",
