@@ -28,6 +28,7 @@ public sealed class Child(GamePlay play)
     /// <summary>Plays the open level, from whatever state it is in, until it is won.</summary>
     public void Finish()
     {
+        WayOut.Take(play);
         if (painter.TryFinish()) return;
         for (var end = play.Clock + Patience; !IsDone; Move())
         {

@@ -99,6 +99,26 @@ public sealed class GamePlay : Play
         WayOut.Take(this);
     }
 
+    /// <summary>Finds its way to the level screen from wherever the game is.</summary>
+    public void GoToLevelScreen()
+    {
+        for (var turns = 0; turns < 10; turns++)
+        {
+            Wait(0.3f);
+            WayOut.Take(this);
+            Node? wayOn = Home.ExitPopup.IsShown ? Home.ExitPopup.NoButton
+                : Home.SettingScreen.IsShown ? Home.SettingScreen.BackButton
+                : Shown<LevelBackBtn>().LastOrDefault() is { } back ? back
+                : Home.HomeScreen.IsShown ? Home.HomeScreen.PlayButton
+                : null;
+            if (wayOn is not null) Tap(wayOn);
+            else if (Home.LevelScreen.IsShown && !Home.Win.IsShown) return;
+            else Wait(2);
+        }
+
+        throw new PlaytestFailure("There is no way to the level screen.");
+    }
+
     public void UntilWon() => Until("the win panel shows", () => IsWon);
 
     protected override void Elapse(float seconds) => World.Advance(seconds);

@@ -19,7 +19,7 @@ static int Usage()
           bake                                      synthesize the voice and the sounds into assets/
           tour <key|home|jump|all> <folder> [--frames]
                                                     have the child play, and write contact sheets (and each frame)
-          soak <key|all> --seeds A..B               mash at levels, then have the child finish them
+          soak <key|all|game> --seeds A..B          mash at a level or at the whole game, then have the child win
 
         Keys: {string.Join(' ', LevelKeys.All)}
         """);

@@ -5,7 +5,7 @@ namespace Tabbivo.Workbench;
 /// <summary>The soak verb: runs many seeds side by side, and names each that fails.</summary>
 static class Soaking
 {
-    public static bool Knows(string key) => key == "all" || LevelKeys.All.Contains(key);
+    public static bool Knows(string key) => key is "all" or "game" || LevelKeys.All.Contains(key);
 
     /// <returns>Null if the text is not of the form A..B.</returns>
     public static int[]? Seeds(string range) =>
@@ -21,7 +21,11 @@ static class Soaking
             var failures = new ConcurrentDictionary<int, Exception>();
             Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
             {
-                try { Soak.Level(key, seed); }
+                try
+                {
+                    if (key == "game") GameSoak.Run(seed);
+                    else Soak.Level(key, seed);
+                }
                 catch (Exception fault) { failures[seed] = fault; }
             });
 

@@ -48,6 +48,8 @@ public sealed class GameWindow : Game
         events = new WindowEvents(stage.Input, () => Letterbox);
     }
 
+    public static void T(string w) => Console.Write($"{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} {w}, ");
+    int n;
     Letterbox Letterbox => new(Window.ClientBounds.Width, Window.ClientBounds.Height);
 
     /// <summary>Runs a game in a window until the player leaves.</summary>
@@ -57,10 +59,10 @@ public sealed class GameWindow : Game
         // The first SVG is slow, so the icon pays for that on a worker while the window opens.
         var icon = Task.Run(() => Drawing.Rasterise(Sprite.Load("shell/icon"), IconSide, IconSide));
         var stage = start();
-        if (!HasDisplay()) return Refuse($"{title} needs a display to open its window on, and found none.");
+        T("stage");if (!HasDisplay()) return Refuse($"{title} needs a display to open its window on, and found none.");
         try
         {
-            using var window = new GameWindow(stage, icon);
+            T("display");using var window = new GameWindow(stage, icon);T("ctor");
             window.Window.Title = title;
             window.Run();
             return 0;
@@ -77,7 +79,7 @@ public sealed class GameWindow : Game
 
     protected override void LoadContent()
     {
-        renderer = new Renderer(GraphicsDevice, sprites);
+T("load");        renderer = new Renderer(GraphicsDevice, sprites);T("renderer");
         using var pixels = icon.Result;
         var surface = Sdl.CreateSurface(pixels.Address, IconSide, IconSide, 32, IconSide * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         Sdl.SetWindowIcon(Window.Handle, surface);
@@ -90,7 +92,7 @@ public sealed class GameWindow : Game
         frameBegan = Stopwatch.GetTimestamp();
         stage.SetWindowInFront(events.IsInFront);
         stage.Step(seconds);
-        PlaySound();
+        if(n==0)T("step");PlaySound();
         if (stage.IsQuitting) Exit();
         else if (!events.IsInFront && !events.NeedsDrawing) Rest();
     }
@@ -103,7 +105,7 @@ public sealed class GameWindow : Game
 
     protected override void EndDraw()
     {
-        base.EndDraw();
+if(n==0)T("drawn");        base.EndDraw();if(n++==0)T("presented");
         var spare = shortestFrame - Stopwatch.GetElapsedTime(frameBegan);
         if (spare > TimeSpan.Zero) Thread.Sleep(spare);
     }

@@ -97,7 +97,13 @@ public sealed partial class AdsManager : Node
     {
         if (!IsAppOpenShowable) return;
         Log.Info($"focus =====  ====== {focused}");
-        if (focused && !isAdShowing) ShowAppOpenAd();
+        if (!focused) return;
+
+        // It waits its turn behind the network's events: an ad may have opened just as the window was left.
+        Stage.Post(() =>
+        {
+            if (!isAdShowing) ShowAppOpenAd();
+        });
     }
 
     void OnReady(IReadOnlyList<AdapterStatus> adapters)

@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# Publishes self-contained builds of both games into dist/<system>/. Name systems to publish only those.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+[ $# -gt 0 ] || set -- linux-x64 win-x64 osx-arm64 osx-x64
+for system in "$@"; do
+  rm -rf "dist/$system"
+  for project in src/Desktop src/Jump; do
+    dotnet publish "$project" -c Release -r "$system" --self-contained -p:PublishReadyToRun=true \
+      --artifacts-path dist/.work -o "dist/$system"
+  done
+done
