@@ -21,8 +21,8 @@ public sealed partial class HouseCleanManager
     public HouseCleanManager() : base("Tabbivo_housecleanLevel")
     {
         Bin = new DustbinManager(this) { At = (410, -730), Filled = () => Run(BringBrush()) };
-        DirtySpots = [DirtyFrame((110, 440)), Dust(-230, 520), Dust(-290, 30), Dust(420, 30), Dust(-330, -370)];
-        Webs = [Web(415, 660, 0), Web(-130, 690, 40), Web(-420, 330, 90), Web(425, -190, -90), Web(-30, 90, 20)];
+        DirtySpots = [DirtyFrame((110, 440)), Dust(-230, 520), Dust(-220, 0), Dust(420, 30), Dust(-330, -370)];
+        Webs = [Web(415, 660, 0), Web(-130, 690, 40), Web(-420, 330, 90), Web(-420, -170, -90), Web(0, 170, 20)];
         BoardSlots = [Slot("WoodFirst", y: 125), Slot("WoodSecond", y: -125)];
         NailSpots = [NailSpot(-160, 125), NailSpot(160, 125), NailSpot(-160, -125), NailSpot(160, -125)];
         Children =
@@ -38,13 +38,13 @@ public sealed partial class HouseCleanManager
             },
             CarpetPos = new Pressable(Art["old-carpet"])
             {
-                At = (-30, -520),
+                At = (30, -500),
                 Pressed = () => ClickPhotoFrameAndCarpet(IsCarpet: true),
             },
             furnishings = new Node(),
             .. DirtySpots,
             .. Webs,
-            Cat = new CatFigure(Pose.Sitting) { At = (190, -250), Scale = 0.6f, Mood = Mood.Poorly },
+            Cat = new CatFigure(Pose.Sitting) { At = (150, -260), Scale = 0.6f, Mood = Mood.Poorly },
             .. BoardSlots,
             carpentry = new Node { Size = Size },
             .. NailSpots,

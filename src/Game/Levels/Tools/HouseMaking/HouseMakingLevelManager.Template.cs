@@ -89,7 +89,7 @@ public sealed partial class HouseMakingLevelManager
     Zone Spot(Node row, int side) =>
         new HouseMakingLevelCollision(this, "ScrewDrill", radius: 120, ToolArt.Carpentry["mark"])
         {
-            At = row.At + (side * (row.Size.X / 2 - 130), 12),
+            At = row.At + (side * (row.Size.X / 2 - 190), 12),
             Active = false,
         };
 }
