@@ -75,7 +75,8 @@ public class HouseCleaningTests
             play.Wait(2.5f);
         }
 
-        Assert.True(play.IsWon);
+        Assert.Equal(4, Level.TotalHummerDone);
+        play.UntilWon();
     }
 
     void ThrowTrash()

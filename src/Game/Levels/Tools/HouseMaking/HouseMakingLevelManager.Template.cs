@@ -56,6 +56,8 @@ public sealed partial class HouseMakingLevelManager
                 Art.Set("plate", "fish", "paw", "heart", "crown"), InstantiateButtonClick, NamePlatSetDoneMoveForFood),
         ];
 
+        ScrewDrill.Pin();
+        Hummer.Pin();
         ScrewDrill.Tapped = () => moveobjectup(ScrewDrill);
         Hummer.Tapped = () => moveobjectup(Hummer);
     }

@@ -84,6 +84,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
     void BringDrill()
     {
         Hush();
+        ScrewDrill.Unpin();
         After(0.5f, () => Open(DrillSpots[0]));
         SlideIn(ScrewDrill, to: 277, after: 0.5f);
     }
