@@ -20,6 +20,7 @@ public sealed partial class HouseCleanManager
 
     public HouseCleanManager() : base("Tabbivo_housecleanLevel")
     {
+        HandMovement = new() { TracesPulses = true };
         Bin = new DustbinManager(this) { At = (410, -730), Filled = () => Run(BringBrush()) };
         DirtySpots = [DirtyFrame((110, 440)), Dust(-230, 520), Dust(-220, 0), Dust(420, 30), Dust(-330, -370)];
         Webs = [Web(415, 660, 0), Web(-130, 690, 40), Web(-420, 330, 90), Web(-420, -170, -90), Web(0, 170, 20)];
