@@ -14,13 +14,13 @@ public static class LevelList
 
         new(LevelState.SurgeryLevel, "surgery", () => new SurgeryLevelManager()),
 
-        new(LevelState.HouseMakingLevel, "house-making", null),
+        new(LevelState.HouseMakingLevel, "house-making", () => new HouseMakingLevelManager()),
 
         new(LevelState.chaingingroom, "changing-room", () => new Changingroomlevelmanager_new()),
 
         new(LevelState.DentistLevel, "dentist", null),
 
-        new(LevelState.HouseCleanLevel, "house-cleaning", null),
+        new(LevelState.HouseCleanLevel, "house-cleaning", () => new HouseCleanManager()),
 
         new(LevelState.CatHairstyleLevel, "hairstyle", () => new CatHairStyleLevelManager()),
 

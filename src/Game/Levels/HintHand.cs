@@ -23,6 +23,9 @@ public sealed class HintHand : Picture, ICelebrates
     /// <summary>Lines for the trace log, for a level that tells of each hint.</summary>
     public (string? Drag, string? Pulse, string? Hide) Chatter { get; init; }
 
+    /// <summary>Each pulse writes its world position to the trace log.</summary>
+    public bool TracesPulses { get; init; }
+
     /// <summary>Glides from one thing to another, over and over.</summary>
     /// <param name="offset">Added to where it sets out, in world units.</param>
     public void Drag(Node from, Node to, Vec2 offset = default)
@@ -39,6 +42,7 @@ public sealed class HintHand : Picture, ICelebrates
         Interrupt(Chatter.Pulse);
         Scale = PulseScale ?? Scale;
         AppearAt(target.Position + offset);
+        if (TracesPulses) Trace(Position.ToString());
         Hand_Tweener = this.ScaleTo(0.6f, 0.3f).Yoyo();
     }
 

@@ -19,13 +19,17 @@ public class EveryLevelTests
             "Press Operation Button To Start Operation", "Put an oxygen mask on the cat", "Check the heartbeat",
             "Apply an injection to the injured part", "Remove the first aid", "Remove Cream", "Feed Me"),
 
-        // house-making
+        ["house-making"] = new("Tabbivo_HousemakingLevel",
+            "Fix the wood On House Top", "Use Grill Machine And Hall On Wood", "Apply Nail On Hall",
+            "Place the nameplate on the house"),
 
         ["changing-room"] = new("Tabbivo_clothingLevel", "Wear warm clothes", "Put on socks", "Choose neck ribbon"),
 
         // dentist
 
-        // house-cleaning
+        ["house-cleaning"] = new("Tabbivo_housecleanLevel",
+            "Put trash in the dustbin", "Clean Photo Frame And House Dust", "Clean the spider web",
+            "Change the photo frame", "Change the carpet", "Fix the wood", "apply nail", "Use the hammer"),
 
         ["hairstyle"] = new("Tabbivo_CathairstyleLevel",
             "Change your hairstyle", "Change hair color", "Put on the headband", "Add the necklace",

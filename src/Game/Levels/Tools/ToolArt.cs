@@ -3,6 +3,9 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>The folders of pictures that several tool levels share.</summary>
 public static class ToolArt
 {
+    /// <summary>Boards, nails and the hammer.</summary>
+    public static ArtFolder Carpentry { get; } = new("carpentry");
+
     /// <summary>The vet's tools.</summary>
     public static ArtFolder Clinic { get; } = new("clinic");
 

@@ -1,0 +1,82 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>The room's dirt, webs, board slots and nail spots: which tool does what where.</summary>
+public sealed class HouseCleanCollider(HouseCleanManager house, string name, float radius, Sprite? sprite = null)
+    : Zone(house, name, radius, sprite)
+{
+    Nail? waitingNail;
+
+    /// <summary>The contact steps of brushing that it still needs.</summary>
+    public int TotalValue { get; private set; } = name == "Dust" ? 2 : 1;
+
+    /// <summary>A nail sits here and waits for the hammer.</summary>
+    public bool IsSteelNail => waitingNail is not null;
+
+    protected override void OnContactBegin(Node other)
+    {
+        base.OnContactBegin(other);
+        if (other is not Hammer hammer || waitingNail is not { } nail) return;
+        waitingNail = null;
+        Run(house.HummerCollision(hammer, nail, this));
+    }
+
+    protected override void OnToolEnter(ToolsMovement tool)
+    {
+        switch (ObjectName, tool)
+        {
+            case ("SpiderWeb", { ObjectTag: "SpiderwebBrush" }):
+                Sound.Stop();
+                Hand.Hide();
+                Finish();
+                this.FadeTo(0, 1).Then(house.SpiderWebDestroy);
+                break;
+            case (_, Board board) when board.ObjectTag == ObjectName:
+                Place(board);
+                board.FitTo(this, 0.2f);
+                Run(ObjectName == "WoodFirst" ? house.BringSecondBoard() : house.BringFirstNail());
+                break;
+            case ("SteelPoint", Nail nail):
+                Place(waitingNail = nail);
+                Run(house.BringHammer());
+                break;
+            default:
+                OnToolStay(tool);
+                break;
+        }
+    }
+
+    protected override void OnToolStay(ToolsMovement tool)
+    {
+        if (tool.ObjectTag != "PhotoFramBrush" || ObjectName is not ("Dust" or "PhotoFrame")) return;
+        Hand.Hide();
+        TotalValue--;
+
+        // Dust that was only grazed stays half in view, or nobody could tell what is left to brush.
+        var dirt = ObjectName == "Dust" ? this : (Picture)Children[0];
+        dirt.FadeTo(TotalValue / 2f, 1);
+        if (TotalValue > 0) return;
+
+        Hush();
+        Finish();
+        house.DustDestroy();
+    }
+
+    void Finish()
+    {
+        Iscollision = true;
+        Collider!.Enabled = false;
+        Burst(Position);
+    }
+
+    void Place(ToolsMovement tool)
+    {
+        Iscollision = true;
+        tool.Pin();
+        Hand.Hide();
+        Burst(Position);
+        this.FadeTo(0, 0.2f);
+
+        // A move, and not a jump, so that it takes over from a flight that the tool is still on.
+        tool.MoveTo(Position, 0);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>House cleaning: trash, dust and webs go, a frame and a carpet are chosen, and the gate is mended.</summary>
+public sealed partial class HouseCleanManager : ToolLevel
+{
+    const float AnimationSpeed = 0.5f;
+
+    int websGone;
+    bool IsPreviousLevelDone;
+    bool IsPhotoFrameSet;
+
+    protected override void Begin()
+    {
+        HandMovement.Drag(Bin.Pieces[0], Bin);
+        PromptDelay(0.5f, "Put trash in the dustbin");
+    }
+
+    IEnumerable<Wait> BringBrush()
+    {
+        Brighten(gloomLeft: 0.8f);
+        Sound.Play(Clips.swoosh);
+        yield return PhotoFramBrush.SlideXTo(BrushIn, 0.5f, Ease.OutBack);
+        Ask("Clean Photo Frame And House Dust", PhotoFramBrush, DirtySpots);
+    }
+
+    internal void DustDestroy()
+    {
+        if (DirtySpots.All(spot => spot.Iscollision)) Run(SwapBrushes());
+    }
+
+    IEnumerable<Wait> SwapBrushes()
+    {
+        Cat.Mood = Mood.Content;
+        Brighten(gloomLeft: 0.55f);
+        yield return Wait.Seconds(0.4f);
+        PutAway(PhotoFramBrush);
+        Sound.Play(Clips.swoosh);
+        yield return SpiderwebBrush.SlideXTo(BrushIn, 1, Ease.OutBack);
+        PhotoFramBrush.Destroy();
+        Ask("Clean the spider web", SpiderwebBrush, Webs);
+    }
+
+    // It counts the webs that have faded, not those that were touched, so only one of them can be the last.
+    internal void SpiderWebDestroy()
+    {
+        if (++websGone == 1) HandMovement.Hide();
+        if (websGone == Webs.Length) Run(AskForFrame());
+    }
+
+    IEnumerable<Wait> AskForFrame()
+    {
+        Brighten(gloomLeft: 0);
+        yield return Wait.Seconds(0.4f);
+        IsPreviousLevelDone = true;
+        yield return PutAway(SpiderwebBrush);
+        if (IsPhotoFrameSet) yield break;
+
+        Sound.Play(Clips.SweepNotification);
+        if (PhotoFramePos.Interactable) HandMovement.Pulse(PhotoFramePos, offset: (-0.6f, -0.6f));
+        Trace("photo4");
+        Say("Change the photo frame");
+    }
+
+    void ClickPhotoFrameAndCarpet(bool IsCarpet)
+    {
+        HandMovement.Hide();
+        if (!(IsCarpet ? IsPhotoFrameSet : IsPreviousLevelDone)) return;
+
+        if (!IsCarpet) Trace("photo");
+        var (spot, bar) = IsCarpet ? (CarpetPos, RightSideCarpet) : (PhotoFramePos, RightSidePhotoFrame);
+        spot.Interactable = false;
+        bar.SlideXTo(-90, 0.5f, Ease.OutBack);
+    }
+
+    void ChooseFrame(HouseCleanButtonSctips button)
+    {
+        InstantiateButtonClick(RightSidePhotoFrame, button, PhotoFramePos);
+        var photo = RightSidePhotoFrame.Latest!.Children[0];
+        photo.ResizeTo(photo.Size * (225 / photo.Size.Y), AnimationSpeed);
+    }
+
+    void ChooseCarpet(HouseCleanButtonSctips button) => InstantiateButtonClick(RightSideCarpet, button, CarpetPos);
+
+    void InstantiateButtonClick(ChoiceBar bar, HouseCleanButtonSctips button, Picture old)
+    {
+        bar.PointAtTick(HandMovement);
+        if (bar.Latest is null) old.FadeTo(0, AnimationSpeed);
+        bar.Place(button, under: furnishings, spot: old, old.Size);
+        Cat.Feel(Mood.Happy, forSeconds: 1);
+    }
+
+    void ClickOkOnSelectedCarpetAndFrame(bool IsCarpet)
+    {
+        HandMovement.Hide();
+        Hush();
+        if (IsCarpet) Run(BringFirstBoard());
+        else AskForCarpet();
+    }
+
+    void AskForCarpet()
+    {
+        RightSidePhotoFrame.SlideXTo(400, 0.5f);
+        Sound.Play(Clips.SweepNotification);
+        HandMovement.Pulse(CarpetPos);
+        Say("Change the carpet");
+        IsPhotoFrameSet = true;
+    }
+
+    // A quick child may have begun before the tool has come to rest, and is shown only what is left to do.
+    void Ask(Line line, ToolsMovement tool, params Zone[] targets)
+    {
+        if (targets.FirstOrDefault(target => !target.Iscollision) is not { } next) return;
+        Say(line);
+        HandMovement.Drag(tool, next);
+    }
+
+    static Tween PutAway(ToolsMovement brush)
+    {
+        Hush();
+        brush.Pin();
+        return brush.SlideXTo(BrushOut, 1, Ease.OutBack);
+    }
+
+    void Brighten(float gloomLeft)
+    {
+        gloom.FadeTo(gloomLeft, 1);
+        Cat.Feel(Mood.Happy, forSeconds: 1);
+    }
+}

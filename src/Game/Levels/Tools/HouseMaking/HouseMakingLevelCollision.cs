@@ -1,0 +1,33 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>The roof, its drill spots, its holes and its seated nails: which tool starts which step where.</summary>
+sealed class HouseMakingLevelCollision(HouseMakingLevelManager houseMaking, string name, float radius, Sprite? sprite)
+    : Zone(houseMaking, name, radius, sprite)
+{
+    protected override void OnToolEnter(ToolsMovement tool)
+    {
+        switch (ObjectName, tool)
+        {
+            case ("HouseWoodCollider", Board board):
+                houseMaking.Lay(board);
+                break;
+            case ("GrillMachineHall", Nail nail):
+                Begin(nail, houseMaking.Seat(nail, hole: this));
+                break;
+            case ("SteelNail", Hammer hammer):
+                Begin(hammer, houseMaking.Drive((Nail)Parent!));
+                break;
+            default:
+                OnToolStay(tool);
+                break;
+        }
+    }
+
+    // A drill that came while the last hole was still being finished need not leave and come again.
+    protected override void OnToolStay(ToolsMovement tool)
+    {
+        if ((ObjectName, tool.ObjectTag) is not ("ScrewDrill", "ScrewDrill") || houseMaking.IsTouchWithObject) return;
+        Iscollision = true;
+        Run(houseMaking.Drill(spot: this));
+    }
+}

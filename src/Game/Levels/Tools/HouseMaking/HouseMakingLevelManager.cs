@@ -1,0 +1,192 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>House making: the roof is boarded, drilled and nailed, a nameplate goes up, and the cat moves in.</summary>
+public sealed partial class HouseMakingLevelManager : ToolLevel
+{
+    // How far each of a blow's two pushes drives the shaft.
+    static readonly Vec2 Push = (-19.5f, -26.9f);
+
+    // Where a seated nail's pivot is, from its hole, in world units.
+    static readonly Vec2 SeatOffset = (0.18f, 0.1f);
+
+    readonly List<Zone> nailcollider = [];
+    bool canmove;
+
+    public int HouseWoodCount { get; private set; }
+
+    public int GrillMachineCount { get; private set; }
+
+    /// <summary>The nails that have been driven home.</summary>
+    public int HouseNailSteelFiting { get; private set; }
+
+    /// <summary>A hole is being drilled, and no other spot reacts.</summary>
+    public bool IsTouchWithObject { get; private set; }
+
+    /// <summary>The tap mover of the drill, the nails and the hammer.</summary>
+    public void moveobjectup(ToolsMovement tool) => tool.SendTo(houseuppos, 0.2f);
+
+    /// <summary>The tap mover of a board, once it has come to rest.</summary>
+    public void moveonetimeobjectup(ToolsMovement tool)
+    {
+        if (!canmove) return;
+        moveobjectup(tool);
+        tool.TakesTaps = false;
+    }
+
+    protected override void Begin()
+    {
+        Run(HouseWoodMoveAnimation());
+        PromptDelay(0.5f, "Fix the wood On House Top");
+    }
+
+    protected override void OnArrival(Node thing, float x)
+    {
+        if (thing == Cat) WinLevel();
+        if (thing != ScrewDrill || x == OffRight) return;
+
+        Say("Use Grill Machine And Hall On Wood");
+        if (GrillMachineCount == 0) HandMovement.Drag(ScrewDrill, DrillSpots[0]);
+    }
+
+    IEnumerable<Wait> HouseWoodMoveAnimation()
+    {
+        canmove = false;
+        yield return Wait.Seconds(0.5f);
+        var board = boards.Add(new Board("HouseWood", length: 560)
+        {
+            Anchor = Bench,
+            At = (OffRight, -809),
+            Children = [new Picture(Art["shingles"]) { Opacity = 0 }],
+        });
+        board.Tapped = () => moveonetimeobjectup(board);
+        Sound.Play(Clips.swoosh);
+        yield return board.SlideTo((277, -809), 1, Ease.OutBack);
+
+        // A quick child may have laid it already.
+        if (board.IsStopMove) yield break;
+        canmove = true;
+        HandMovement.Drag(board, HouseWoodPos[HouseWoodCount]);
+    }
+
+    internal void Lay(Board board)
+    {
+        var place = HouseWoodPos[HouseWoodCount++];
+        HandMovement.Hide();
+        board.TakesTaps = false;
+        board.Pin();
+        board.MoveTo(place.Position, 0.5f);
+        board.FitTo(place, 0.5f);
+        Burst(Roof.Position);
+        if (HouseWoodCount < HouseWoodPos.Length) Run(HouseWoodMoveAnimation());
+        else BringDrill();
+    }
+
+    void BringDrill()
+    {
+        Hush();
+        ScrewDrill.Unpin();
+        After(0.5f, () => Open(DrillSpots[0]));
+        SlideIn(ScrewDrill, to: 277, after: 0.5f);
+    }
+
+    void Open(Zone spot) => (spot.Active, houseuppos.Position) = (true, spot.Position);
+
+    internal IEnumerable<Wait> Drill(Zone spot)
+    {
+        (IsTouchWithObject, ScrewDrill.TakesTaps) = (true, false);
+        ScrewDrill.Pin();
+        HandMovement.Hide();
+        Sound.Play(Clips.GrillMachine);
+        var next = DrillSpots.ElementAtOrDefault(++GrillMachineCount);
+        if (next is not null) Open(next);
+        ScrewDrill.MoveTo(spot.Position + (0.85f, 0), 0.5f);
+        yield return bit.SlideTo((-30, -14.5f), 0.5f, Ease.Linear).Yoyo(2);
+
+        spot.Alpha = 0;
+        var hole = holes.Add(new HouseMakingLevelCollision(this, "GrillMachineHall", radius: 120, Art["hole"]));
+        (hole.Position, hole.Collider!.Enabled) = (spot.Position, false);
+        nailcollider.Add(hole);
+        ScrewDrill.Unpin();
+        yield return ScrewDrill.MoveTo(ScrewDrill.StartPos, 0.5f);
+
+        if (next is null)
+        {
+            ScrewDrill.Pin();
+            SlideIn(ScrewDrill, to: OffRight, after: 0.05f, seconds: 0.5f);
+            Run(InstantiateNail());
+            yield break;
+        }
+
+        HandMovement.Drag(ScrewDrill, next);
+        (IsTouchWithObject, ScrewDrill.TakesTaps) = (false, true);
+    }
+
+    IEnumerable<Wait> InstantiateNail()
+    {
+        Say("Apply Nail On Hall");
+        var hole = nailcollider[HouseNailSteelFiting];
+        (hole.Collider!.Enabled, houseuppos.Position) = (true, hole.Position);
+        var nail = nails.Add(new Nail("SteelNail", point: -SeatOffset * Stage.WorldUnit, drivenAt: Push * 2)
+        {
+            Anchor = Bench,
+            At = (OffRight, -950),
+        });
+        nail.Tapped = () => moveobjectup(nail);
+        SlideIn(nail, to: 400, after: 0.05f, seconds: 0.5f);
+        yield return Wait.Seconds(0.4f);
+        if (!nail.IsStopMove) HandMovement.Drag(nail, hole);
+    }
+
+    internal IEnumerable<Wait> Seat(Nail nail, Zone hole)
+    {
+        yield return nail.MoveTo(hole.Position + SeatOffset, 0.5f);
+        nail.Add(new HouseMakingLevelCollision(this, "SteelNail", radius: 130, sprite: null));
+        Hummer.Unpin();
+        Hummer.TakesTaps = true;
+        SlideIn(Hummer, to: 400, after: 0.05f, seconds: 0.5f);
+    }
+
+    internal IEnumerable<Wait> Drive(Nail nail)
+    {
+        var reach = Hummer.MoveTo(nail.Position + (0.5f, -0.75f), 0.5f);
+        Hummer.Aim(nail, 0.5f);
+        yield return reach;
+
+        Sound.Play(Clips.Hummer);
+        Hummer.Beat(nail, blows: 2, seconds: 0.5f);
+        yield return nail.Shaft.SlideTo(Push, 0.25f, Ease.Linear);
+        yield return nail.Shaft.SlideTo(Push * 2, 0.25f, Ease.Linear);
+
+        Burst(nail.Position);
+        nail.Shaft.Active = false;
+        nailcollider[HouseNailSteelFiting++].Add(new Picture(ToolArt.Carpentry["nail-head"]) { Name = "NailTop" });
+        Hummer.Straighten(0.3f);
+        Hummer.SlideYTo(HammerY, 0.5f, Ease.OutBack);
+        SlideIn(Hummer, to: OffRight, after: 0.05f, seconds: 0.5f);
+        Run(HouseNailSteelFiting < nailcollider.Count ? InstantiateNail() : OfferNameplates());
+    }
+
+    IEnumerable<Wait> OfferNameplates()
+    {
+        Say("Place the nameplate on the house");
+        SlideIn(LeftNamePlatSlider, to: -100, after: 0.05f, seconds: 0.5f);
+        yield return Wait.Seconds(0.4f);
+        if (LeftNamePlatSlider is { Latest: null, IsConfirmed: false }) HandMovement.Pulse(LeftNamePlatSlider);
+    }
+
+    void InstantiateButtonClick(HouseCleanButtonSctips button)
+    {
+        var size = button.Index == 2 ? (194.32f, 151.98f) : NamePlatPos.Size;
+        LeftNamePlatSlider.Place(button, under: plates, NamePlatPos, size).Then(() => Burst(NamePlatPos.Position));
+        After(0.4f, () => LeftNamePlatSlider.PointAtTick(HandMovement));
+    }
+
+    void NamePlatSetDoneMoveForFood()
+    {
+        HandMovement.Hide();
+        Cat.Mood = Mood.Eager;
+        SlideIn(LeftNamePlatSlider, to: 700, after: 0.05f, seconds: 0.5f);
+        SlideIn(Food, to: 45, after: 0.05f, seconds: 0.5f);
+        SlideIn(Cat, to: -300, after: 0.05f, seconds: 0.5f);
+    }
+}
