@@ -18,7 +18,7 @@ public static class LevelList
 
         new(LevelState.chaingingroom, "changing-room", () => new Changingroomlevelmanager_new()),
 
-        new(LevelState.DentistLevel, "dentist", null),
+        new(LevelState.DentistLevel, "dentist", () => new DentistLevelManager()),
 
         new(LevelState.HouseCleanLevel, "house-cleaning", () => new HouseCleanManager()),
 

@@ -9,8 +9,11 @@ public sealed class CatChangeScript(string Cat_Value, Sprite? otherwise = null)
     static readonly ArtFolder Art = new("cat");
     static readonly Sprite Whole = Art["portrait"], Face = Art["head"], Body = Art["sitting-body"];
 
+    // The dentist's patient has a jaw of its own, which drops.
+    static readonly Sprite Jawless = Art["head-dentist"];
+
     static readonly Sprite[] ChangesCatSprite =
-        [Whole, InBrown(Whole), Face, InBrown(Face), Face, Body, InBrown(Face), InBrown(Body)];
+        [Whole, InBrown(Whole), Jawless, InBrown(Jawless), Face, Body, InBrown(Face), InBrown(Body)];
 
     static Sprite InBrown(Sprite ginger) => ginger.Recoloured(Coat.Brown);
 

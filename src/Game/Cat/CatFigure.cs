@@ -25,7 +25,8 @@ public sealed class CatFigure : Node, ICelebrates
     Mood passingMood;
     float passingMoodEnds;
 
-    public CatFigure(Pose pose)
+    /// <param name="face">Which <see cref="CatChangeScript"/> picture its head is.</param>
+    public CatFigure(Pose pose, string face = "Face")
     {
         // Where the tail is rooted and where the paws stand, in the pictures' own coordinates.
         (var name, Vec2 tailRoot, floor) = pose switch
@@ -46,7 +47,7 @@ public sealed class CatFigure : Node, ICelebrates
         {
             Children =
             [
-                new CatChangeScript("Face") { InPlace = true },
+                new CatChangeScript(face) { InPlace = true },
                 eyes = new Picture(eyesOpen) { InPlace = true },
                 mouth = new Picture(smile) { InPlace = true },
             ],
@@ -61,6 +62,12 @@ public sealed class CatFigure : Node, ICelebrates
 
     /// <summary>Off for a close-up in which something lies on the open eyes.</summary>
     public bool Blinks { get; set; } = true;
+
+    /// <summary>Off for a cat that is given another mouth. Its moods then show in its eyes alone.</summary>
+    public bool ShowsMouth
+    {
+        init => mouth.Active = value;
+    }
 
     public Picture Shadow { get; }
 

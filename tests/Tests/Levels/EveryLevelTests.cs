@@ -25,7 +25,10 @@ public class EveryLevelTests
 
         ["changing-room"] = new("Tabbivo_clothingLevel", "Wear warm clothes", "Put on socks", "Choose neck ribbon"),
 
-        // dentist
+        ["dentist"] = new("Tabbivo_dentistLevel",
+            "Press On Mouth Expander", "Press the button to start the operation", "Clean the tongue",
+            "Keep water in the mouth", "Keep water away from the mouth", "Clean Teeth", "Remove cavities", "Brush",
+            "Clean up blood", "Remove Teeth", "Add the golden tooth", "Spray to clean the mouth", "Kill bacteria"),
 
         ["house-cleaning"] = new("Tabbivo_housecleanLevel",
             "Put trash in the dustbin", "Clean Photo Frame And House Dust", "Clean the spider web",
