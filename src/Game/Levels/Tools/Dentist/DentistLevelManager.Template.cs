@@ -36,7 +36,7 @@ public sealed partial class DentistLevelManager
             Tool("cotton", "cotton", at: (-120, 62)),
             Tool("teethremover", "tooth-remover", at: (-130, 72)),
             Tool("goldenteeth", "golden-tooth", at: (0, 8)),
-            Tool("Spray", "spray", at: (-60, 100)),
+            Tool("Spray", "spray", at: (-60, 104)),
         ];
         foreach (var later in NextOpenList.Skip(2)) later.Active = false;
         NextOpenList[7].Scale = 1.7f;

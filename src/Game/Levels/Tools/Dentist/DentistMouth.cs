@@ -86,7 +86,13 @@ public sealed class DentistMouth : Picture
     DentistLevelCollider Spot(
         string name, Vec2 at, float radius, float seconds = 0,
         Sprite? sprite = null, AudioClip? clip = null, string? tool = null) =>
-        new(dentist, name, radius, seconds, sprite) { At = at * Shrunk, Scale = Shrunk, Clip = clip, ToolName = tool ?? name };
+        new(dentist, name, radius, seconds, sprite)
+        {
+            At = at * Shrunk,
+            Scale = Shrunk,
+            Clip = clip,
+            ToolName = tool ?? name,
+        };
 
     Zone Plaque(Vec2 at, float angle)
     {
@@ -117,7 +123,8 @@ public sealed class DentistMouth : Picture
 
     ToolsMovement Germ(string kind, Vec2 at, float angle)
     {
-        var germ = new ToolsMovement("Waste", Art[$"germ-{kind}"]) { At = at * Shrunk, Scale = 0.45f * Shrunk, Angle = angle };
+        var germ = new ToolsMovement("Waste", Art[$"germ-{kind}"]) { At = at * Shrunk, Angle = angle };
+        germ.Scale = 0.45f * Shrunk;
         germ.Pressed = () => dentist.WasteDestroyButtonClick(germ);
         germ.Pin();
         return germ;
