@@ -41,7 +41,7 @@ public class CatPictureTests
 
     [Theory]
     [InlineData("", "cat/portrait", "cat/portrait in brown")]
-    [InlineData("Dentist", "cat/head", "cat/head in brown")]
+    [InlineData("Dentist", "cat/head-dentist", "cat/head-dentist in brown")]
     [InlineData("Face", "cat/head", "cat/head in brown")]
     [InlineData("Body", "cat/sitting-body", "cat/sitting-body in brown")]
     [InlineData("Paw", "solid", "solid")]

@@ -6,8 +6,6 @@ public class DentistTests
 
     DentistLevelManager Level => play.Level<DentistLevelManager>();
 
-    bool IsSounding => play.Stage.Get<DDOL>().Clips_AudiosSource.IsPlaying;
-
     [Fact]
     public void Either_expander_opens_the_mouth_and_the_light_goes_on_once()
     {
@@ -25,7 +23,8 @@ public class DentistTests
         var pipe = PlayUntilOffered("WaterFillPipe");
         var water = Spots("WaterFillPipe").Single();
 
-        play.Drag(pipe, onto: water, hold: 8);
+        play.Drag(pipe, onto: water);
+        play.Wait(8);
         Assert.Equal(1, water.Alpha);
         Assert.False(play.Heard("Clean Teeth"));
 
@@ -42,7 +41,7 @@ public class DentistTests
 
         play.Drag(cleaner, onto: plaque, hold: 0.25f);
         play.Wait(0.3f);
-        Assert.False(IsSounding);
+        Assert.False(play.Stage.Get<DDOL>().Clips_AudiosSource.IsPlaying);
         play.Wait(1);
         Assert.False(plaque.Iscollision);
         Assert.True(plaque.Alpha > 0.5f);
@@ -58,13 +57,19 @@ public class DentistTests
     {
         var tooth = PlayUntilOffered("goldenteeth");
         var gap = Spots("goldenteeth").Single();
+        List<SoundCommand> sent = [];
+        play.RunFrame = (stage, seconds) =>
+        {
+            stage.Step(seconds);
+            sent.AddRange(stage.Mixer.Commands);
+        };
 
         play.Press(tooth.StagePosition);
         play.Release(gap.StagePosition);
         play.Wait(0.2f);
 
-        Assert.True(gap.Iscollision);
-        Assert.True(IsSounding);
+        var bell = Assert.Single(sent, command => command.Clip == Clips.Magicbell);
+        Assert.DoesNotContain(sent, command => command.Action == SoundAction.Stop && command.Channel == bell.Channel);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>A spot in the mouth that one tool treats. Its picture, if it has one, is what the tool takes away.</summary>
+/// <summary>A spot in the mouth that one tool treats. Rubbing it takes its picture away.</summary>
 sealed class DentistLevelCollider : RubZone
 {
     // A spot that is still to do must stay plain to see: once the rubbing has begun, nothing else points to it.
