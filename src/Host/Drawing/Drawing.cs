@@ -10,13 +10,13 @@ static class Drawing
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(sprite.ReadSvg()) ?? throw new InvalidDataException($"{sprite} is no SVG.");
-if(sprite.Name is "shell/boot" or "shell/icon")GameWindow.T("parsed "+sprite);        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
         canvas.DrawPicture(picture);
-if(sprite.Name is "shell/boot")GameWindow.T("rast "+sprite);        return new Raster(bitmap);
+        return new Raster(bitmap);
     }
 }
 

@@ -48,8 +48,6 @@ public sealed class GameWindow : Game
         events = new WindowEvents(stage.Input, () => Letterbox);
     }
 
-    public static void T(string w) => Console.Write($"{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} {w}, ");
-    int n;
     Letterbox Letterbox => new(Window.ClientBounds.Width, Window.ClientBounds.Height);
 
     /// <summary>Runs a game in a window until the player leaves.</summary>
@@ -59,10 +57,10 @@ public sealed class GameWindow : Game
         // The first SVG is slow, so the icon pays for that on a worker while the window opens.
         var icon = Task.Run(() => Drawing.Rasterise(Sprite.Load("shell/icon"), IconSide, IconSide));
         var stage = start();
-        T("stage");if (!HasDisplay()) return Refuse($"{title} needs a display to open its window on, and found none.");
+        if (!HasDisplay()) return Refuse($"{title} needs a display to open its window on, and found none.");
         try
         {
-            T("display");using var window = new GameWindow(stage, icon);T("ctor");
+            using var window = new GameWindow(stage, icon);
             window.Window.Title = title;
             window.Run();
             return 0;
@@ -79,7 +77,7 @@ public sealed class GameWindow : Game
 
     protected override void LoadContent()
     {
-T("load");        renderer = new Renderer(GraphicsDevice, sprites);T("renderer");
+        renderer = new Renderer(GraphicsDevice, sprites);
         using var pixels = icon.Result;
         var surface = Sdl.CreateSurface(pixels.Address, IconSide, IconSide, 32, IconSide * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         Sdl.SetWindowIcon(Window.Handle, surface);
@@ -92,7 +90,7 @@ T("load");        renderer = new Renderer(GraphicsDevice, sprites);T("renderer")
         frameBegan = Stopwatch.GetTimestamp();
         stage.SetWindowInFront(events.IsInFront);
         stage.Step(seconds);
-        if(n==0)T("step");PlaySound();
+        PlaySound();
         if (stage.IsQuitting) Exit();
         else if (!events.IsInFront && !events.NeedsDrawing) Rest();
     }
@@ -105,7 +103,7 @@ T("load");        renderer = new Renderer(GraphicsDevice, sprites);T("renderer")
 
     protected override void EndDraw()
     {
-if(n==0)T("drawn");        base.EndDraw();if(n++==0)T("presented");
+        base.EndDraw();
         var spare = shortestFrame - Stopwatch.GetElapsedTime(frameBegan);
         if (spare > TimeSpan.Zero) Thread.Sleep(spare);
     }
