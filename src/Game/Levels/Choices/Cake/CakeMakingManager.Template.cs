@@ -17,7 +17,8 @@ public sealed partial class CakeMakingManager
         FlyIn = new ItemFlyIn(AnimationSpeed: 0.5f);
         HandMovement = new HintHand { RestScale = null, PulseScale = 1 };
 
-        var plates = Art.Set("plate", "dots", "flower", "star", "square", "doily", "wood", "leaf", "royal");
+        string[] plateNames = ["dots", "flower", "star", "square", "doily", "wood", "leaf", "royal"];
+        var plates = Art.Set("plate", plateNames);
         var bases = Art.Set("base",
             "vanilla", "chocolate", "strawberry", "rainbow", "chequered", "spotted", "biscuit", "starry");
         var creams = Art.Set("cream",
@@ -39,16 +40,23 @@ public sealed partial class CakeMakingManager
         Children =
         [
             new Picture(Art["bakery"]),
-            Cat = new CatFigure(Pose.Standing) { At = (-300, 205), Scale = 0.68f, Mood = Mood.Eager },
+            Cat = new CatFigure(Pose.Standing) { At = (-318, 212), Scale = 0.68f, Mood = Mood.Eager },
             new Picture(Art["counter"]) { InPlace = true },
-            new Node { At = (85, -135), Scale = 0.95f, Children = [platespos, cakebasePos, cakeTop] },
+            new Node { At = (62, -122), Scale = 0.92f, Children = [platespos, cakebasePos, cakeTop] },
         ];
         Cat.Body.Add(new Picture(Art["apron"]) { InPlace = true });
+        Cat.Tail.Active = false;
         Cat.Collar.BringToFront();
         Cat.Head.Add(new Picture(Art["hat"]) { InPlace = true });
 
         Offer(
-            new Category("plate", "Place the plate") { Items = plates, Slot = platespos, Reveal = SlotReveal.AtPick },
+            new Category("plate", "Place the plate")
+            {
+                Items = plates,
+                Cards = Art.Set("card-plate", plateNames),
+                Slot = platespos,
+                Reveal = SlotReveal.AtPick,
+            },
             new Category("cakebase", "Select the cake base")
             {
                 Items = bases,
@@ -67,7 +75,7 @@ public sealed partial class CakeMakingManager
             new Category("topping", "Put toppings on the cake")
             {
                 Items = toppings,
-                Cards = Art.Set("card", toppingNames),
+                Cards = Art.Set("card-topping", toppingNames),
                 Slot = toppingpos,
                 Reveal = SlotReveal.AtPick,
                 Placements = ToppingPlaces,

@@ -29,7 +29,8 @@ public sealed partial class CatRoomLevelManager
         var sofas = Art.Set("sofa", sofaNames);
         var pots = Art.Set("pot", "tulips", "sunflower", "daisies", "cactus", "roses", "bluebells", "lemons");
         var lamps = Art.Set("lamp", "classic", "fringed", "star", "flower", "toadstool", "lantern", "moon");
-        var carpets = Art.Set("carpet", "rings", "striped", "flower", "fish", "paws", "chequered", "starry");
+        string[] carpetNames = ["rings", "striped", "flower", "fish", "paws", "chequered", "starry"];
+        var carpets = Art.Set("carpet", carpetNames);
         var clocks = Art.Set("clock", "round", "kitten", "sun", "cuckoo", "flower", "apple", "owl");
 
         // Holds a pot that is picked before any sofa has brought its own table.
@@ -57,7 +58,7 @@ public sealed partial class CatRoomLevelManager
             },
             Furnishing("sofa", new Line("Choose the sofa for the room"), sofas, sofasPos) with
             {
-                Cards = Art.Set("card", sofaNames),
+                Cards = Art.Set("card-sofa", sofaNames),
                 StartScale = 0.5f,
                 Arrived = number =>
                 {
@@ -70,15 +71,18 @@ public sealed partial class CatRoomLevelManager
             Furnishing("carpet", new Line("place the carpet on the floor"), carpets, carpetspos) with
             {
                 TickText = new Line("Put the carpet on the floor"),
+                Cards = Art.Set("card-carpet", carpetNames),
             },
             Furnishing("watch", new Line("Hang the clock on the wall"), clocks, watchspos));
+
+        foreach (var panel in Panels) panel.Tab.Scale = 0.9f;
 
         // Seven cards leave the eighth place free, in the corner that is furthest from the level's own back button.
         FoldButton = Add(new Button(Art["fold"], backbtn) { At = (375, -818) });
         btnparent = Add(new Node { Active = false, Children = [.. Panels.Select(BigTab)] });
 
         // All panels are laid out alike, so the first one's cards mark the places for them all.
-        handani_downbtn = [.. Panels[0].Buttons.Take(FreeCards), .. btnparent.Children];
+        handani_downbtn = [.. Panels[0].Buttons.Take(FreeCards).Concat(btnparent.Children).Select(HandMark)];
     }
 
     static Category Furnishing(string key, Line prompt, Sprite[] items, Picture slot) => new(key, prompt)
@@ -90,6 +94,9 @@ public sealed partial class CatRoomLevelManager
         TakesNativeSize = false,
         Reveal = SlotReveal.OnArrival,
     };
+
+    // Above the button's middle, so that the hand stays on the stage in the lower row too.
+    static Node HandMark(Node button) => button.Add(new Node { At = (15, 45) });
 
     CategoryTab BigTab(CategoryPanel panel, int place) =>
         new(this, panel.Category) { At = ((place % 3 - 1) * 270, place < 3 ? -612 : -818), Scale = 1.15f };
