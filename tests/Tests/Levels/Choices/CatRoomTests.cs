@@ -31,6 +31,7 @@ public class CatRoomTests
     public void Putting_the_cards_away_takes_the_tick_until_a_tab_brings_them_back()
     {
         play.Tap(Level.Panels[0].Buttons[0]);
+        play.Wait(0.6f);
         Assert.Same(Level.clsoebutton, UnderTheHand);
 
         play.Tap(Level.FoldButton);
@@ -81,6 +82,7 @@ public class CatRoomTests
 
         play.Tap(lamps.Tab);
         play.Tap(photos.ItemHolder.Children[^1]);
+        Assert.Same(lamps, Level.OpenPanel);
         Assert.False(lamps.HasPick);
     }
 }
