@@ -29,8 +29,8 @@ public sealed partial class CakeMakingManager
         var candles = Art.Set("candle", "striped", "three", "heart", "star", "twist", "flower", "rocket", "kitten");
 
         // Every base is as wide and as high as the others, so whatever is drawn about its top fits them all.
-        Picture platespos = EmptySlot(plates), cakebasePos = EmptySlot(bases), creampos = EmptySlot(creams);
-        Picture toppingpos = EmptySlot(toppings), candelpos = EmptySlot(candles);
+        Picture platespos = GlowingSlot(plates), cakebasePos = GlowingSlot(bases), creampos = GlowingSlot(creams);
+        Picture toppingpos = GlowingSlot(toppings), candelpos = GlowingSlot(candles);
         ToppingPlaces.Apply(0, toppingpos);
         var cakeTop = new Node
         {
@@ -89,6 +89,6 @@ public sealed partial class CakeMakingManager
     }
 
     // A slot turns opaque at the pick, so until its first item lands it shows a glow where that will be.
-    static Picture EmptySlot(Sprite[] items) =>
+    static Picture GlowingSlot(Sprite[] items) =>
         new(ShellArt.Kit["glow"]) { At = items[0].Centre, Size = items[0].Size, Alpha = 0 };
 }

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Choices;
 
-/// <summary>The bakery: a plate, a base, cream, toppings and a candle, each of which needs the layer below it.</summary>
+/// <summary>The bakery: a plate, a base, cream, toppings and a candle, each laid on the layer below.</summary>
 public sealed partial class CakeMakingManager : ChoiceLevel
 {
     // What asks for each layer, from the plate up, when the one above it is picked too soon.
@@ -25,5 +25,5 @@ public sealed partial class CakeMakingManager : ChoiceLevel
         base.InstantiateButtonClick(num, ButtonObject);
     }
 
-    protected override Picture CopyOf(ItemButton button) => ItemAtCardSize(button);
+    protected override Picture CopyOf(ItemButton button) => CopyOfItem(button);
 }

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Choices;
 
-/// <summary>The cat's room: a photo, a sofa, a flower pot, a lamp, a carpet and a clock. The hand suggests each.</summary>
+/// <summary>The cat's room: a photo, a sofa, a flower pot, a lamp, a carpet and a clock.</summary>
 public sealed partial class CatRoomLevelManager : ChoiceLevel
 {
     // So many cards of each panel are never locked.
