@@ -38,7 +38,7 @@ public static class LevelList
 
         new(LevelState.CatXrayLevel, "x-ray", () => new cat_XrayLevel_manager()),
 
-        new(LevelState.CakeMakeingLevel, "cake", null),
+        new(LevelState.CakeMakeingLevel, "cake", () => new CakeMakingManager()),
 
         new(LevelState.CatCheckupLevel, "check-up", () => new Cat_Checkup_manager()),
 
@@ -46,7 +46,7 @@ public static class LevelList
 
         new(LevelState.CatEarcleaning, "ear", () => new Cat_earcleaning_levelmanager()),
 
-        new(LevelState.CatRoomlevel, "cat-room", null),
+        new(LevelState.CatRoomlevel, "cat-room", () => new CatRoomLevelManager()),
 
         new(LevelState.CatTailCheckup, "tail", () => new Cat_TailCheckup_manager()),
 

@@ -67,7 +67,9 @@ public class EveryLevelTests
             "Put an oxygen mask on the cat", "Check the heartbeat", "Apply an injection to the injured part",
             "Tap on the X-ray screen", "use bandage on injury part", "feed the cat"),
 
-        // cake
+        ["cake"] = new("Tabbivo_cakeLevel",
+            "Place the plate", "Select the cake base", "Spread the cream on top", "Put toppings on the cake",
+            "Add a candle on top"),
 
         ["check-up"] = new("Tabbivo_CheckupLevel",
             "Check the heartbeat", "Tap on the X-ray screen", "Use the injection to kill bacteria", "feed the cat"),
@@ -81,7 +83,9 @@ public class EveryLevelTests
             "Use an ear tool to look inside", "Clean the ear with a cotton swab", "use eardrops in the ear",
             "Wear the new hearing aid"),
 
-        // cat-room
+        ["cat-room"] = new("Tabbivo_CatroomLevel",
+            "Hang the photo frame on the wall", "Choose the sofa for the room", "Put the flower pot on the table",
+            "Select a lamp for the room", "Put the carpet on the floor", "Hang the clock on the wall"),
 
         ["tail"] = new("Tabbivo_CatTailCheckup",
             "Take the trash off the cat’s tail", "Clean the cat’s tail with cotton", "apply cream on blood",
