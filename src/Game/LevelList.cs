@@ -24,7 +24,7 @@ public static class LevelList
 
         new(LevelState.CatHairstyleLevel, "hairstyle", () => new CatHairStyleLevelManager()),
 
-        new(LevelState.BathingCleanLevel, "bath-cleaning", null),
+        new(LevelState.BathingCleanLevel, "bath-cleaning", () => new BathCleanManager()),
 
         new(LevelState.CatEyeCheckuplevel, "eye", () => new Cat_Eyecheckup_manager()),
 

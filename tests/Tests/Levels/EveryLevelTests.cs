@@ -38,7 +38,9 @@ public class EveryLevelTests
             "Change your hairstyle", "Change hair color", "Put on the headband", "Add the necklace",
             "Put on the bracelet"),
 
-        // bath-cleaning
+        ["bath-cleaning"] = new("Tabbivo_Bathcleanlevel",
+            "remove toys", "remove water", "Clean the bath", "Use the Brush", "Pop the bubble", "Add shampoo",
+            "Dry with a towel", "Fill the bath with water"),
 
         ["eye"] = new("Tabbivo_EyeCheckupLevel",
             "Put on the eye-checking glasses", "Clean the eyes with a cotton stick", "Kill bacteria with spray",

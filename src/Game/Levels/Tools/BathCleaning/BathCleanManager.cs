@@ -1,0 +1,237 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>Bath cleaning: take the toys out, drain the tub, scrub it, pop the bubbles, dry it and fill it again.</summary>
+public sealed partial class BathCleanManager : ToolLevel
+{
+    const int BubblesToPop = 5;
+    const float PipeSeconds = 3;
+
+    readonly ToolSwap swap;
+
+    /// <summary>The toys that have been taken out.</summary>
+    public int TotalPoolThingRemove { get; private set; }
+
+    /// <summary>The bubbles that have been popped.</summary>
+    public int BubbleDestroyvalue { get; private set; }
+
+    bool AllBubbleDestory => BubbleDestroyvalue >= BubblesToPop;
+
+    public void DownButtonClick(int num)
+    {
+        var toy = ThingPos[num];
+        HandMovement.Hide();
+        Sound.Play(Clips.bubble);
+        toy.Interactable = false;
+        toy.BringToFront();
+        toy.JumpTo((0, -10), height: 4, seconds: 0.8f, Ease.OutQuad);
+        if (++TotalPoolThingRemove == ThingPos.Length) Run(CleanTheTub());
+    }
+
+    public void BubbleButtonClick(Node bubble)
+    {
+        if (bubble.IsDestroyed) return;
+        Burst(bubble.Position);
+        bubble.Destroy();
+        Sound.Play(Clips.bubble);
+        BubbleDestroyvalue++;
+    }
+
+    protected override void Begin()
+    {
+        HandMovement.Pulse(DownBtnPos, offset: (0, -0.35f));
+        PromptDelay(0.5f, "remove toys");
+        foreach (var toy in ThingPos)
+        {
+            toy.Angle = -5;
+            toy.TurnTo(5, Stage.Dice.Between(0.9f, 1.4f), Ease.InOutSine).Yoyo();
+        }
+    }
+
+    // A finger that sweeps over the bubbles pops them too.
+    protected override void Update()
+    {
+        if (Stage.Pointer.IsHeld && Stage.Pointer.Ray() is { Tag: "Bubble" } bubble) BubbleButtonClick(bubble);
+    }
+
+    IEnumerable<Wait> CleanTheTub()
+    {
+        yield return Run(Drain());
+        yield return Run(SoapTheMud());
+        yield return Run(BrushTheSlime());
+        yield return Run(PopBubbles());
+        yield return Run(SpreadShampoo());
+        yield return Run(Dry());
+        yield return Run(Fill());
+        WinLevel();
+    }
+
+    IEnumerable<Wait> Drain()
+    {
+        Hush();
+        yield return ToolSwap.SlideToSide(WaterPipe, Ease.OutBack);
+        Say("remove water");
+        Offer(WaterPipe);
+        yield return Run(DelayComplete(WaterPipe, [WaterFillPos], _ => Hush()));
+        yield return DockPipe(WaterPipe);
+
+        WaterInBath.ShiftYTo(-250, 4, Ease.Linear).Then(() => (WaterInBath.Tint, scum.Active) = (Colour.White, false));
+        Cat.Mood = Mood.Content;
+        yield return Run(RunWater());
+        WaterPipe.ScaleTo(0, 0.3f, Ease.Linear).Then(WaterPipe.Destroy);
+        WaterPipe.ShiftTo(PipeExit, 1);
+    }
+
+    IEnumerable<Wait> SoapTheMud()
+    {
+        yield return ToolSwap.SlideToSide(Soap, Ease.OutBack);
+        Say("Clean the bath");
+        Offer(Soap);
+        yield return Run(DelayComplete(Soap, SoapSpots, spot =>
+        {
+            Sound.Play(Clips.WaterDrop);
+            HandMovement.Hide();
+            spot.Sprite = SampooSprite;
+            spot.ResizeTo(LatherSize, 0.5f);
+        }));
+        yield return Wait.Seconds(0.2f);
+        Soap.FlyHome();
+    }
+
+    IEnumerable<Wait> BrushTheSlime()
+    {
+        Swap(Soap, Brush);
+        PromptDelay(0.5f, "Use the Brush");
+        yield return Run(DelayComplete(Brush, BrushSpots, spot =>
+        {
+            HandMovement.Hide();
+            spot.FadeOutAndDisable();
+        }));
+        foreach (var lather in SoapSpots) lather.FadeTo(0, 0.5f);
+        grime.FadeTo(0, 1);
+    }
+
+    IEnumerable<Wait> PopBubbles()
+    {
+        Swap(Brush, WaterbubbleImage);
+        Say("Pop the bubble");
+        Cat.Mood = Mood.Eager;
+        while (!AllBubbleDestory) yield return Wait.NextFrame;
+        WaterbubbleImage.FadeTo(0, 1);
+        Cat.Mood = Mood.Content;
+    }
+
+    IEnumerable<Wait> InstantiateBubble()
+    {
+        yield return WaterbubbleImage.FadeTo(1, 1);
+        Add(new BubbleButtonScripts(this, Bubble) { At = (0, -400) });
+        while (!AllBubbleDestory)
+        {
+            yield return Wait.Seconds(0.5f);
+            Add(new BubbleButtonScripts(this, Bubble) { At = (Stage.Dice.Whole(-400, 400), -400) });
+        }
+    }
+
+    IEnumerable<Wait> SpreadShampoo()
+    {
+        Swap(WaterbubbleImage, Sampoo);
+        Say("Add shampoo");
+        foreach (var spot in SampooSpots) spot.Children[0].FadeGroupTo(1, 0.3f);
+        yield return Run(DelayComplete(Sampoo, SampooSpots, spot =>
+        {
+            Sound.Play(Clips.WaterDrop);
+            HandMovement.Hide();
+            spot.FadeTo(1, 1);
+            spot.Children[0].FadeGroupTo(0, 0.5f);
+        }));
+    }
+
+    IEnumerable<Wait> Dry()
+    {
+        Swap(Sampoo, Towel);
+        Say("Dry with a towel");
+        HandMovement.DelayedHint(0.7f, Towel, towelpos);
+        yield return Run(DelayComplete(Towel, TowelSpots, spot =>
+        {
+            Sound.KeepPlaying(Clips.HairBrush);
+            Burst(spot.Position);
+
+            // Thinner suds show where the towel has been.
+            SampooSpots.MinBy(suds => suds.At.DistanceTo(spot.At))!.FadeTo(0.35f, 0.5f);
+        }));
+        Sound.Stop();
+        HandMovement.Hide();
+        foreach (var suds in SampooSpots) suds.FadeTo(0, 0.5f);
+        gleam.FadeTo(1, 0.8f);
+        twinkle.Play();
+    }
+
+    IEnumerable<Wait> Fill()
+    {
+        Swap(Towel, WaterPipe2);
+        Say("Fill the bath with water");
+        yield return Run(DelayComplete(WaterPipe2, [WaterFillPos], _ => Cat.Mood = Mood.Happy));
+        yield return DockPipe(WaterPipe2);
+
+        gush.Play();
+        WaterInBath.ShiftYTo(0, 2.5f, Ease.Linear);
+        yield return Run(RunWater());
+        Hush();
+        gush.Stop();
+        WaterPipe2.ShiftTo(PipeExit, 1);
+    }
+
+    /// <summary>Ends when the tool has touched every one of the spots.</summary>
+    static IEnumerable<Wait> DelayComplete(
+        ToolsMovement tool, BathingCleanColliders[] spots, Action<BathingCleanColliders> reaction)
+    {
+        foreach (var spot in spots) spot.WaitFor(tool, reaction);
+        while (!Array.TrueForAll(spots, static spot => spot.CollisionDone)) yield return Wait.NextFrame;
+    }
+
+    // It stays pinned from now on: a finger that was still down would drag it back as it leaves.
+    Tween DockPipe(ToolsMovement pipe)
+    {
+        HandMovement.Hide();
+        pipe.Pin();
+        return pipe.ShiftTo(Dock, 0.3f);
+    }
+
+    IEnumerable<Wait> RunWater()
+    {
+        for (var left = PipeSeconds; left > 0; left -= Stage.DeltaTime)
+        {
+            Sound.KeepPlaying(Clips.WaterLiquid);
+            yield return Wait.NextFrame;
+        }
+
+        Sound.Stop();
+    }
+
+    void Swap(Node used, Node next)
+    {
+        Hush();
+        Cat.Feel(Mood.Happy, forSeconds: 1);
+        swap.Next_Tools_Works(used, next);
+    }
+
+    void BringIn(Node next)
+    {
+        next.Active = true;
+        if (next is ToolsMovement tool) ToolSwap.SlideToSide(tool).Then(() => Offer(tool));
+        else Run(InstantiateBubble());
+    }
+
+    void Offer(ToolsMovement tool)
+    {
+        tool.Unpin();
+        var target = tool.ObjectTag switch
+        {
+            "Water" or "Water2" => WaterFillPos,
+            "Soap" => SoapPos,
+            "Brush" => brushpos,
+            "Sampoo" => SampooPos,
+            _ => null,
+        };
+        if (target is not null) HandMovement.Drag(tool, target);
+    }
+}

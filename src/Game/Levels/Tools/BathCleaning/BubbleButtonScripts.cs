@@ -1,0 +1,21 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>A soap bubble, which rises from the tub until a finger pops it.</summary>
+public sealed class BubbleButtonScripts : Button
+{
+    public BubbleButtonScripts(BathCleanManager manager, Sprite sprite) : base(sprite)
+    {
+        Tag = "Bubble";
+        Collider = Collider.Circle(95);
+        Scale = 0.3f;
+        Clicked = () => manager.BubbleButtonClick(this);
+    }
+
+    protected override void Start()
+    {
+        this.ScaleTo(1, 0.4f, Ease.OutBack);
+
+        // Above the stage nobody can pop it, and a level left alone would gather them without end.
+        this.ShiftYTo(1300, 6.5f, Ease.Linear).Then(Destroy);
+    }
+}
