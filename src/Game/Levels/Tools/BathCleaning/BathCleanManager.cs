@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>Bath cleaning: take the toys out, drain the tub, scrub it, pop the bubbles, dry it and fill it again.</summary>
+/// <summary>Bath cleaning: take the toys out, drain the tub, scrub it, pop bubbles, dry it and refill it.</summary>
 public sealed partial class BathCleanManager : ToolLevel
 {
     const int BubblesToPop = 5;

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>A spot in the tub. It sleeps until its step of the level, and then answers to one touch of one tool.</summary>
+/// <summary>A spot in the tub. It sleeps until its step, and then answers to one touch of one tool.</summary>
 public sealed class BathingCleanColliders : Zone
 {
     ToolsMovement? awaited;
