@@ -2,7 +2,7 @@ namespace Tabbivo.Tests.Levels.Tools;
 
 public class BathCleaningTests
 {
-    readonly GamePlay play = GamePlay.InLevel("bath-cleaning");
+    readonly GamePlay play = GamePlay.InLevel("bath-cleaning", Setup.WithAds);
 
     BathCleanManager Level => play.Level<BathCleanManager>();
 
@@ -55,6 +55,19 @@ public class BathCleaningTests
 
         Assert.True(bubble.IsDestroyed);
         Assert.Equal(1, Level.BubbleDestroyvalue);
+    }
+
+    [Fact]
+    public void A_finger_that_sweeps_over_the_bubbles_pops_them()
+    {
+        PlayUntil("Pop the bubble");
+        play.Wait(5);
+
+        play.Press((0, -700));
+        foreach (var bubble in play.Shown<BubbleButtonScripts>().TakeLast(5).ToList())
+            play.Glide(bubble.StagePosition, bubble.StagePosition, 0.05f);
+
+        play.UntilHeard("Add shampoo");
     }
 
     // Jumps there, so as to brush nothing on the way.

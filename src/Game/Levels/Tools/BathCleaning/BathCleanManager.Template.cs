@@ -96,6 +96,9 @@ public sealed partial class BathCleanManager
                 ],
             },
         ];
+
+        // Mirrored, so that its tail waves clear of the tap.
+        Cat.Body.Stretch = (-1, 1);
         gush = WaterPipe2.Add(new ParticleEffect(Gush) { Anchor = Art["fill-pipe"].AnchorAt((0, 40)) });
         swap = new ToolSwap(BringIn) { ShrinkSeconds = 0.3f };
     }
