@@ -37,7 +37,7 @@ public static class GameSoak
 
         play.FrameSeconds = steadyFrames;
         play.GoToLevelScreen();
-        play.OpenLevel(dice.Pick([.. LevelList.Templates.Where(level => level.Build is not null)]).Key);
+        play.OpenLevel(dice.Pick(LevelList.Templates).Key);
         new Child(play).Finish();
 
         var time = play.Stage.Time;

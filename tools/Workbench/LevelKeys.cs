@@ -3,6 +3,5 @@ namespace Tabbivo.Workbench;
 /// <summary>The levels' keys, in the order of the list.</summary>
 static class LevelKeys
 {
-    public static IReadOnlyList<string> All { get; } =
-        [.. LevelList.Templates.Where(level => level.Build is not null).Select(level => level.Key)];
+    public static IReadOnlyList<string> All { get; } = [.. LevelList.Templates.Select(level => level.Key)];
 }

@@ -2,8 +2,8 @@ namespace Tabbivo.Game.Shell;
 
 /// <summary>One entry of the level list.</summary>
 /// <param name="Key">The name of its tile and of its folder under assets/art.</param>
-/// <param name="Build">Makes the level afresh. Without it the tile does nothing.</param>
-public sealed record LevelTemplate(LevelState State, string Key, Func<Node>? Build);
+/// <param name="Build">Makes the level afresh.</param>
+public sealed record LevelTemplate(LevelState State, string Key, Func<Node> Build);
 
 /// <summary>Which level is open.</summary>
 public enum LevelState

@@ -32,7 +32,6 @@ public sealed class LevelCycle : Node
     /// <summary>Starts the level of a tile.</summary>
     public void LevelSelection(int num)
     {
-        if (Levels.ElementAtOrDefault(num)?.Build is null) return;
         home.LevelScreen.Active = false;
         home.cat_3d.Active = false;
         ShowInterstitial();
@@ -141,8 +140,7 @@ public sealed class LevelCycle : Node
     void Level_Complete_Button_Click()
     {
         DDOL.Instance.PlaySoundOnClip1(Clips.LevelButton);
-        var next = Levels.SkipWhile(level => level.State != levelState).Skip(1).FirstOrDefault(level => level.Build is not null);
-        Open(next ?? Levels.First(level => level.Build is not null));
+        Open(Levels.SkipWhile(level => level.State != levelState).Skip(1).FirstOrDefault(Levels[0]));
         TopMoveDown = ChildOfLevel(1);
     }
 
@@ -151,7 +149,7 @@ public sealed class LevelCycle : Node
         home.Win.Close();
         CloseLevel();
         levelState = template.State;
-        Current_Level = Add(template.Build!());
+        Current_Level = Add(template.Build());
     }
 
     void CloseLevel()

@@ -13,7 +13,6 @@ public sealed class LevelScreen : Picture
             {
                 Name = level.Key,
                 At = (-384 + 256 * (index % Columns), 528 - 207 * (index / Columns)),
-                Alpha = level.Build is null ? 0.4f : 1,
             }),
         ];
         Children = [HomeButton = home.NamedButton("HomeBtn", ShellArt.Shell["home-button"], at: (425, 714)), .. Tiles];
