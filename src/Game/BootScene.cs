@@ -5,7 +5,7 @@ static class BootScene
 {
     public static Node Build()
     {
-        Picture[] dots = [.. new[] { -180, -60, 60, 180 }.Select(x => new Picture(ShellArt.Shell["boot-dot"]) { At = (x, -520) })];
+        Picture[] dots = [Dot(-180), Dot(-60), Dot(60), Dot(180)];
 
         var stage = Stage.Current;
         stage.KeepAcrossScenes(new DDOL(dots));
@@ -15,4 +15,6 @@ static class BootScene
         stage.KeepAcrossScenes(new PushNotification());
         return new Picture(ShellArt.Shell["boot"]) { Children = dots };
     }
+
+    static Picture Dot(float x) => new(ShellArt.Shell["boot-dot"]) { At = (x, -520) };
 }

@@ -17,7 +17,7 @@ public sealed record BuildSettings
 
     public string PushAppId { get; init; } = "tabbivo";
 
-    /// <summary>A malformed file gets one warning, which names the file and the place, and the defaults are used.</summary>
+    /// <summary>A malformed file gets one warning, with the file and the place, and the defaults are used.</summary>
     public static BuildSettings Load(string path, Log log)
     {
         try
@@ -30,7 +30,9 @@ public sealed record BuildSettings
             });
             return Read(new Section(document.RootElement, "$"));
         }
-        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
+        // A broken escape in a key shows only once the key is compared, and then as an invalid operation.
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             var problem = fault is JsonException { LineNumber: { } line } json
                 ? $"malformed at line {line + 1}, column {json.BytePositionInLine + 1}"
@@ -69,7 +71,7 @@ public sealed record BuildSettings
         };
     }
 
-    /// <summary>One object of the file. A value that is absent or null reads as null; one of the wrong type is a fault.</summary>
+    /// <summary>One object of the file. An absent value reads as null; one of the wrong type is a fault.</summary>
     readonly record struct Section(JsonElement Element, string Place)
     {
         public Section Child(string name) => new(Find(name), $"{Place}.{name}");
@@ -92,9 +94,15 @@ public sealed record BuildSettings
         public string? Text(string name) => Find(name) switch
         {
             { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => null,
-            { ValueKind: JsonValueKind.String } text => text.GetString(),
+            { ValueKind: JsonValueKind.String } text => Unescaped(text, name),
             _ => throw new JsonException($"{Place}.{name} must be a text"),
         };
+
+        string? Unescaped(JsonElement text, string name)
+        {
+            try { return text.GetString(); }
+            catch (InvalidOperationException) { throw new JsonException($"{Place}.{name} has a broken escape"); }
+        }
 
         JsonElement Find(string name) => Element.ValueKind switch
         {

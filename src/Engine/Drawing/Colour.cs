@@ -9,7 +9,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Hex(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
     public static Colour Lerp(Colour from, Colour to, float t) => new(
-        float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+        float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t),
+        float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
     public override string ToString() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
 

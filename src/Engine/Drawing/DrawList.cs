@@ -16,7 +16,7 @@ public enum DrawKind
 }
 
 /// <summary>One thing to draw.</summary>
-/// <param name="Source">A <see cref="Sprite"/>, or something else that the host knows how to turn into a texture.</param>
+/// <param name="Source">A <see cref="Sprite"/>, or something else that the host can turn into a texture.</param>
 /// <param name="Placement">Takes the unit square, (0, 0) at the picture's bottom left, to the stage.</param>
 public readonly record struct DrawCommand(DrawKind Kind, object Source, Matrix3x2 Placement, Colour Tint);
 

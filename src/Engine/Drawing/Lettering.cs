@@ -22,7 +22,7 @@ static class Lettering
             letter => (char)Convert.ToInt32(((string)letter.Attribute("id")!)[1..], 16),
             letter => ((string?)letter.Attribute("d") ?? "", (float)letter.Attribute("data-width")!));
 
-    public static Sprite Write(string text, float height, float width, Colour ink, Colour? outline)
+    public static Sprite Write(string text, float height, float width, Colour ink)
     {
         var scale = height / CapitalHeight;
         var lines = text.Split('\n').SelectMany(paragraph => Wrap(paragraph, width / scale)).ToList();
@@ -39,12 +39,12 @@ static class Lettering
 
         // As much room above the capitals as the descenders take below, so that one line sits in the middle.
         var top = CapitalHeight + Descent + Margin;
-        var size = new Vec2(lines.Max(WidthOf) + 2 * Margin, top + (lines.Count - 1) * LineHeight + Descent + Margin) * scale;
-        var rim = outline is { } colour ? $"""<g stroke="{colour}" stroke-width="32">{strokes}</g>""" : "";
+        var bottom = (lines.Count - 1) * LineHeight + Descent + Margin;
+        var size = new Vec2(lines.Max(WidthOf) + 2 * Margin, top + bottom) * scale;
         return Sprite.FromSvg(Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="{-size.X / 2} {-top * scale} {size.X} {size.Y}">
             <g transform="scale({scale})" fill="none" stroke-linecap="round" stroke-linejoin="round">
-            {rim}<g stroke="{ink}" stroke-width="13">{strokes}</g></g></svg>
+            <g stroke="{ink}" stroke-width="13">{strokes}</g></g></svg>
             """));
     }
 

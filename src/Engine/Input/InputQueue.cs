@@ -6,7 +6,7 @@ public enum Key { None, Escape, Left, Right, Space }
 /// <summary>What the pointer did.</summary>
 enum PointerAction { Move, Press, Release }
 
-/// <summary>Holds the player's events until a frame takes them, so that none is lost. Points are in canvas units.</summary>
+/// <summary>Holds the player's events until a frame takes them: none is lost. Points are in canvas units.</summary>
 public sealed class InputQueue
 {
     readonly Queue<Key> keys = new();

@@ -1,6 +1,6 @@
 namespace Tabbivo.Engine;
 
-/// <summary>The mouse or the first finger, as this frame sees it. It hands each press to one <see cref="Pressable"/>.</summary>
+/// <summary>The mouse or the first finger in this frame. It hands each press to one <see cref="Pressable"/>.</summary>
 public sealed class Pointer
 {
     // In canvas units. Small fingers slip, so anything shorter is still a tap.
@@ -104,8 +104,12 @@ public sealed class Pointer
         if (wentDown)
         {
             pressed = TargetAt(StagePosition);
-            isUnderPopup = shown.Exists(static node => node is Shield { TakesPresses: true });
+            isUnderPopup = APopupIsOpen();
             Tell(static target => target.OnPress());
+        }
+        else if ((isDown || Lifted) && !isUnderPopup && APopupIsOpen())
+        {
+            YieldToPopup();
         }
 
         if (isDown) Tell(static target => target.OnDrag());
@@ -117,6 +121,17 @@ public sealed class Pointer
     {
         isDown = wentDown = Lifted = false;
         Release();
+    }
+
+    bool APopupIsOpen() => shown.Exists(static node => node is Shield { TakesPresses: true });
+
+    // The popup has opened over a held press. What was pressed is let go, without a click or a tap.
+    void YieldToPopup()
+    {
+        var lifted = Lifted;
+        (isUnderPopup, Lifted) = (true, false);
+        Release();
+        Lifted = lifted;
     }
 
     void Release()

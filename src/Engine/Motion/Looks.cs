@@ -54,7 +54,15 @@ public static class Looks
                 (from, t) => picture.Alpha = float.Lerp(from, alpha, t));
 
         public Tween TintTo(Colour tint, float seconds, Ease ease = default) =>
-            picture.Animate(Channel.Tint | Channel.Alpha, seconds, ease, () => picture.Tint,
-                (from, t) => picture.Tint = Colour.Lerp(from, tint, t));
+            new(picture, Channel.Tint | Channel.Alpha, seconds, ease, () =>
+            {
+                var from = picture.Tint;
+                return (t, owned) =>
+                {
+                    if ((owned & Channel.Tint) == 0) return;
+                    var next = Colour.Lerp(from, tint, t);
+                    picture.Tint = (owned & Channel.Alpha) != 0 ? next : next with { A = picture.Alpha };
+                };
+            });
     }
 }

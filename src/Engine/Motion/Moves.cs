@@ -1,6 +1,6 @@
 namespace Tabbivo.Engine;
 
-/// <summary>Tweens of a node's place. Move is in world units; Slide (anchored) and Shift (local) in canvas units.</summary>
+/// <summary>Tweens of place. Move is in world units; Slide (anchored) and Shift (local) in canvas units.</summary>
 public static class Moves
 {
     static readonly Space World = new(node => node.Position, (node, place) => node.Position = place);
@@ -36,7 +36,7 @@ public static class Moves
         public Tween ShiftYTo(float y, float seconds, Ease ease = default) =>
             Straight(node, Local, Channel.Y, (0, y), seconds, ease);
 
-        /// <summary>One arc to a world position, <paramref name="height"/> world units above the straight way.</summary>
+        /// <summary>One arc to a world position, <paramref name="height"/> world units high.</summary>
         public Tween JumpTo(Vec2 position, float height, float seconds, Ease ease = Ease.Linear) =>
             Along(node, World, Channel.Place, seconds, ease,
                 (from, t) => Vec2.Lerp(from, position, t) + (0, height * 4 * t * (1 - t)));
@@ -81,7 +81,8 @@ public static class Moves
             {
                 if (owned == Channel.None) return;
                 var (now, next) = (space.Read(node), path(from, t));
-                space.Write(node, ((owned & Channel.X) != 0 ? next.X : now.X, (owned & Channel.Y) != 0 ? next.Y : now.Y));
+                var (ownsX, ownsY) = ((owned & Channel.X) != 0, (owned & Channel.Y) != 0);
+                space.Write(node, (ownsX ? next.X : now.X, ownsY ? next.Y : now.Y));
             };
         });
 

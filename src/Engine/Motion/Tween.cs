@@ -21,7 +21,7 @@ public enum Channel
 /// <param name="owned">The channels that no later tween has taken over.</param>
 public delegate void TweenWriter(float t, Channel owned);
 
-/// <summary>A change of a node over time. It goes on while the node is hidden, and is dropped when it is destroyed.</summary>
+/// <summary>A change of a node over time. It goes on while the node is hidden, and is dropped with the node.</summary>
 public sealed class Tween : Job
 {
     /// <summary>The number of loops of a tween that never ends.</summary>
@@ -93,7 +93,7 @@ public sealed class Tween : Job
         Write(ease.At(yoyo && (long)passes % 2 == 1 ? 1 - t : t));
     }
 
-    /// <summary>Puts the node where this move would leave it. The tween still runs out its time and completes.</summary>
+    /// <summary>Puts the node where this move would leave it. It still runs out its time and completes.</summary>
     internal void FinishMove()
     {
         if (loops == Forever || (Owned & Channel.Place) == 0) return;

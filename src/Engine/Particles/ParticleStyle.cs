@@ -1,6 +1,6 @@
 namespace Tabbivo.Engine;
 
-/// <summary>What a particle effect looks like. Lengths are in canvas units, times in seconds, angles in degrees.</summary>
+/// <summary>How a particle effect looks. Lengths are in canvas units, times in seconds, angles in degrees.</summary>
 public sealed record ParticleStyle(Sprite[] Sprites, Colour[] Colours)
 {
     /// <summary>Particles thrown out at once when the effect plays.</summary>

@@ -10,7 +10,7 @@ public partial class Node
     /// <summary>The anchored position: the pivot's offset from the anchor.</summary>
     public Vec2 At { get; set; }
 
-    /// <summary>The point of the parent's rectangle that <see cref="At"/> counts from. See <see cref="Edge"/>.</summary>
+    /// <summary>Where in the parent's rectangle <see cref="At"/> counts from. See <see cref="Edge"/>.</summary>
     public Vec2 Anchor { get; set; } = Edge.Middle;
 
     /// <summary>The point of this node's rectangle that it stands on, and turns and scales about.</summary>

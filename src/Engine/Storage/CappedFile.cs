@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tabbivo.Engine;
 
-/// <summary>A text file that grows by lines. When it is full it becomes the one ".old" copy, and starts again.</summary>
+/// <summary>A text file that grows by lines. Once full it becomes the one ".old" copy, and starts again.</summary>
 public sealed class CappedFile(string path, int maxBytes = 256 * 1024)
 {
     readonly Lock gate = new();

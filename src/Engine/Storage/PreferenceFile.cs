@@ -21,7 +21,8 @@ sealed class PreferenceFile(string path, Log log)
             foreach (var entry in document.RootElement.EnumerateObject()) _ = entry.Name;
             return document;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException || DataFolder.IsRefusal(fault))
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException || DataFolder.IsRefusal(fault))
         {
             SetAside(fault.Message);
             return null;
@@ -52,7 +53,9 @@ sealed class PreferenceFile(string path, Log log)
 
     void SetAside(string reason)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(n => $"{path}.unreadable-{n}")
+            .First(name => !Path.Exists(name));
         try
         {
             File.Move(path, aside);

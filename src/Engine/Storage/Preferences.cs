@@ -27,9 +27,12 @@ public sealed class Preferences
     }
 
     public int? GetInt(string key) =>
-        NumberAt(key) is { } number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : null;
+        NumberAt(key) is { } number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number)
+            ? (int)number
+            : null;
 
-    public float? GetFloat(string key) => NumberAt(key) is { } number && float.IsFinite((float)number) ? (float)number : null;
+    public float? GetFloat(string key) =>
+        NumberAt(key) is { } number && float.IsFinite((float)number) ? (float)number : null;
 
     public void SetInt(string key, int value) => Set(key, value, FormattableString.Invariant($"{value}"));
 

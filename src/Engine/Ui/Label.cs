@@ -9,9 +9,6 @@ public sealed class Label(float height, float width = 1000) : Picture
 
     public Colour Ink { get; init; } = Colour.Hex(0x4A2A55);
 
-    /// <summary>An outline round the letters, for words that stand on a busy picture.</summary>
-    public Colour? Outline { get; init; }
-
     /// <summary>One line that is wrapped in &lt;u&gt; and &lt;/u&gt; is underlined.</summary>
     public string Text
     {
@@ -29,7 +26,7 @@ public sealed class Label(float height, float width = 1000) : Picture
     {
         var isUnderlined = Text is ['<', 'u', '>', .., '<', '/', 'u', '>'];
         var words = isUnderlined ? Text[3..^4] : Text;
-        Sprite = words == "" ? null : Lettering.Write(words, height, width, Ink, Outline);
+        Sprite = words == "" ? null : Lettering.Write(words, height, width, Ink);
         SetNativeSize();
         if (isUnderlined) underline ??= Add(new Picture(Sprite.Solid) { Tint = Ink, At = (0, -1.1f * height) });
         underline?.Size = isUnderlined ? (Size.X - height / 2, height / 8) : Vec2.Zero;

@@ -18,7 +18,7 @@ public class Picture : Node
     /// <summary>Multiplies the sprite's colours.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
-    /// <summary>Of this picture alone, and clamped when drawn. For the children too, see <see cref="Node.Opacity"/>.</summary>
+    /// <summary>Of this picture alone, and clamped when drawn. See also <see cref="Node.Opacity"/>.</summary>
     public float Alpha
     {
         get => Tint.A;

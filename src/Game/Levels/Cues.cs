@@ -4,7 +4,11 @@ namespace Tabbivo.Game.Levels;
 public static class Cues
 {
     /// <summary>Speaks a line now, and again every five seconds until the next line or a hush.</summary>
-    public static void Say(Line line) => DDOL.Instance.StartTTS(line);
+    public static void Say(Line line)
+    {
+        // A level runs on behind the win panel. A line that came late would repeat there, and in the next level too.
+        if (!HomeManager.Instance.Win.Panel.IsShown) DDOL.Instance.StartTTS(line);
+    }
 
     public static void Hush() => DDOL.Instance.StartTTS(Line.Silence);
 

@@ -1,6 +1,6 @@
 namespace Tabbivo.Platform;
 
-/// <summary>Analytics that never leave this computer: events go to a file, and the remote values are settings.</summary>
+/// <summary>Analytics that never leave this computer: events go to a file, and remote values are settings.</summary>
 public sealed class LocalAnalytics(CappedFile events, RemoteValues served) : IAnalytics
 {
     volatile bool isCollecting;

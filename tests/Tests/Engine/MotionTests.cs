@@ -20,6 +20,17 @@ public class MotionTests
     }
 
     [Fact]
+    public void A_fade_takes_the_alpha_from_an_earlier_tint_and_leaves_it_the_colour()
+    {
+        thing.TintTo(new Colour(1, 0, 0), 1);
+        thing.FadeTo(0, 0.2f);
+
+        play.Wait(1);
+
+        Assert.Equal(new Colour(1, 0, 0) with { A = 0 }, thing.Tint);
+    }
+
+    [Fact]
     public void A_new_fade_in_every_frame_still_gets_somewhere()
     {
         for (var frame = 0; frame < 60; frame++)

@@ -76,4 +76,17 @@ public class PointerTests
         Assert.Equal(0, clicks);
         Assert.False(play.Stage.Pointer.IsHeld);
     }
+
+    [Theory, InlineData(0), InlineData(0.5f)]
+    public void A_popup_that_opens_over_a_held_press_ends_it_without_a_click(float heldOn)
+    {
+        play.Press((0, 0));
+        play.Add(new Shield());
+        play.Wait(heldOn);
+
+        play.Release((0, 0));
+
+        Assert.False(play.Stage.Pointer.WentUp);
+        Assert.Equal(0, clicks);
+    }
 }

@@ -26,6 +26,7 @@ public sealed class BuildSettingsTests : IDisposable
     [InlineData("{\n  \"online\": tru }", "line 2")]
     [InlineData("""{ "online": false, "remote": { "Tabbivo_NextAdShow": "often" } }""", "remote.Tabbivo_NextAdShow")]
     [InlineData("""{ "remote": 3 }""", "remote")]
+    [InlineData("""{ "pushAppId": "\ud800" }""", "$.pushAppId")]
     public void A_malformed_file_gets_one_message_with_the_file_and_the_place(string json, string place)
     {
         Assert.Equal(new BuildSettings(), Load(json));

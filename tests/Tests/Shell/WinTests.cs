@@ -55,5 +55,37 @@ public class WinTests
         Assert.Equal(2, play.Spoken.Count(line => line == "Choose food for the cat"));
     }
 
+    [Fact]
+    public void A_line_that_comes_after_the_panel_is_heard_neither_there_nor_on_the_colouring_pages()
+    {
+        LeaveLevel();
+        play.OpenLevel("dress-up");
+        Cues.WinLevel();
+        play.Wait(1.8f);
+        play.Tap(play.Level<ChoiceLevel>().Panels[1].Tab);
+        play.UntilWon();
+        play.Spoken.Clear();
+
+        play.Wait(1);
+        play.Tap(Home.Win.Panel.NextButton);
+        play.Wait(10);
+
+        Assert.Equal(LevelState.ColorPagesLevel, Home.Cycle.levelState);
+        Assert.Empty(play.Spoken);
+    }
+
+    [Fact]
+    public void Over_the_home_screen_the_panels_back_button_only_closes_it()
+    {
+        LeaveLevel();
+        play.Tap(Home.LevelScreen.HomeButton);
+        play.UntilWon();
+
+        LeaveLevel();
+
+        Assert.False(play.IsWon);
+        Assert.True(Home.HomeScreen.IsShown);
+    }
+
     void LeaveLevel() => play.Tap(play.Shown<LevelBackBtn>().Single());
 }

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Choices;
 
-/// <summary>A category as it stands in an open level: its two rows of cards, its tab, and the copies that it has flown.</summary>
+/// <summary>A category in an open level: its two rows of cards, its tab, and the copies that it has flown.</summary>
 public sealed class CategoryPanel : Node
 {
     const int LockedItems = 2;

@@ -10,7 +10,7 @@ public sealed class CategoryTab : Button
         Add(new Picture(category.Icon ?? (category.Cards ?? category.Items)[0]) { At = (0, 4) }).FitInto((112, 108));
     }
 
-    public void Highlight(bool isOpen, float restScale)
+    public void TabHighlight(bool isOpen, float restScale)
     {
         Scale = isOpen ? 1.05f : restScale;
         Tint = isOpen ? Colour.White : new Colour(0.91f, 0.91f, 0.91f);

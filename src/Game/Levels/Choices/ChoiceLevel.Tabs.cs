@@ -37,7 +37,7 @@ public abstract partial class ChoiceLevel
         ShowOnly(panel);
         var category = panel.Category;
         if (category.PromptsAtOnce) Say(category.Prompt);
-        else After(PromptDelay, () => Say(category.Prompt));
+        else AfterDelay(category.Prompt);
     }
 
     /// <returns>False if no panel is open, or the last one is.</returns>
@@ -56,11 +56,13 @@ public abstract partial class ChoiceLevel
         foreach (var panel in Panels)
         {
             panel.Active = panel == open;
-            if (TabRestScale is { } restScale) panel.Tab.Highlight(panel == open, restScale);
+            if (TabRestScale is { } restScale) panel.Tab.TabHighlight(panel == open, restScale);
         }
     }
 
     protected override void Update() => CompletionCheck();
+
+    void AfterDelay(Line prompt) => After(PromptDelay, () => Say(prompt));
 
     void CompletionCheck()
     {

@@ -13,7 +13,7 @@ public abstract partial class ChoiceLevel : Level
 
     protected ChoiceLevel(string startEvent) : base(startEvent)
     {
-        HandMovement = new HintHand { PulseScale = 1 };
+        HandMovement = NewHand();
         clsoebutton = new Button(ShellArt.Kit["tick"], closebtn) { At = TickPlace, Active = false };
         nextlevelbtn = new LevelCompleteButtonScript { At = TickPlace, Active = false };
     }
@@ -34,6 +34,9 @@ public abstract partial class ChoiceLevel : Level
 
     protected ItemFlyIn FlyIn { get; init; } = new(AnimationSpeed: 0.3f);
 
+    /// <summary>The item itself flies: a card that is cropped or closed up would be pulled out of shape.</summary>
+    protected bool ItemsFly { get; init; }
+
     /// <summary>Seconds from a tab's press to its prompt.</summary>
     protected float PromptDelay { get; init; } = 0.5f;
 
@@ -49,13 +52,13 @@ public abstract partial class ChoiceLevel : Level
     /// <summary>A copy is in flight.</summary>
     protected bool IsStartAnimation => copiesInFlight > 0;
 
-    /// <summary>A pick in the current category.</summary>
+    /// <summary>A pick in the current category. A number outside the category places nothing.</summary>
     public virtual void InstantiateButtonClick(int num, ItemButton ButtonObject)
     {
         Hush();
         PointAtTick();
         PlayPickSound();
-        Place(num, ButtonObject);
+        if (Current is { } panel && num >= 0 && num < panel.Buttons.Count) Place(panel, num, ButtonObject);
     }
 
     /// <summary>Lays the shelf over the scene, with the categories in the order in which the tick walks them.</summary>
@@ -78,6 +81,15 @@ public abstract partial class ChoiceLevel : Level
         foreach (var part in frame) Add(part);
     }
 
+    /// <param name="restScale">Null for a hand that keeps its scale as it hides.</param>
+    protected static HintHand NewHand(float? restScale = 0.7f, bool tracesPulses = true) => new()
+    {
+        RestScale = restScale,
+        PulseScale = 1,
+        TracesPulses = tracesPulses,
+        Chatter = (Drag: "kill", Pulse: "kill", Hide: "kill"),
+    };
+
     /// <summary>A transparent slot that stands ready for the first item.</summary>
     /// <param name="origin">The point of the cat from which the table counts.</param>
     protected static Picture EmptySlot(Node part, Vec2 origin, Sprite[] items, PlacementTable places)
@@ -96,25 +108,21 @@ public abstract partial class ChoiceLevel : Level
         if (Current?.Category.PickSounds is [_, ..] sounds) Sound.Play(Stage.Dice.Pick(sounds));
     }
 
-    /// <summary>Flies the item to the current category's slot. A number outside the category changes nothing.</summary>
-    protected virtual void Place(int num, ItemButton button)
-    {
-        if (Current is { } panel && num >= 0 && num < panel.Buttons.Count) Run(Flight(panel, num, button));
-    }
+    /// <summary>Flies the item to its category's slot.</summary>
+    protected virtual void Place(CategoryPanel panel, int num, ItemButton button) => Run(Flight(panel, num, button));
 
     /// <summary>What flies.</summary>
-    protected virtual Picture CopyOf(ItemButton button) => button.Picture.Copy();
-
-    /// <summary>The item as it is worn, at its card's size.</summary>
-    protected Picture CopyOfItem(ItemButton button)
+    protected virtual Picture CopyOf(ItemButton button)
     {
+        if (!ItemsFly) return button.Picture.Copy();
+
         var copy = new Picture(Current!.Category.Items[button.Index]);
         copy.FitInto(button.Size);
         return copy;
     }
 
     /// <summary>What an item does as its copy lands.</summary>
-    protected virtual void Arrive(Category category, int num)
+    static void Arrive(Category category, int num)
     {
         var slot = category.Slot;
         slot.Sprite = category.Items[num];

@@ -44,6 +44,8 @@ public sealed class InAppReviewHandler : Popup
     /// <summary>The submit button.</summary>
     public Button RateBtn { get; }
 
+    string Appurl => home.Links.Pages.Store;
+
     public void Open()
     {
         EaseIn(0.5f, thenHoldTime: true);
@@ -68,8 +70,8 @@ public sealed class InAppReviewHandler : Popup
     {
         ReleaseTime();
         Hide();
-        Highlight(starCount: 0);
-        home.Message.ShowAtOnce("Thank you for review", seconds: 1);
+        home.Message.ShowAtOnce("Thank you for review");
+        home.Message.Run(closepopup());
         Log.Info("Thank you for your feedback!");
     }
 
@@ -100,10 +102,17 @@ public sealed class InAppReviewHandler : Popup
         }
     }
 
+    IEnumerable<Wait> closepopup()
+    {
+        yield return Wait.Seconds(1);
+        home.Message.HideAtOnce();
+        Highlight(starCount: 0);
+    }
+
     IEnumerable<Wait> waitforurl()
     {
         yield return Wait.NextFrame;
-        home.Links.Open(home.Links.Pages.Store);
+        home.Links.Open(Appurl);
         Hide();
     }
 

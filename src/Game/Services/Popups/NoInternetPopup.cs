@@ -7,13 +7,15 @@ public sealed class NoInternetPopup : Popup
         new Picture(Shell["no-internet"]) { At = (0, 30), Scale = 0.88f },
         new Label(height: 38) { Text = "No internet connection", At = (0, -185) });
 
+    /// <summary>It has finished opening, so its button closes it.</summary>
+    bool noInternetisclose => HoldsTime;
+
     public void Open() => EaseIn(0.4f, thenHoldTime: true);
 
-    /// <summary>It closes only once it has finished opening.</summary>
     public void PressOk()
     {
         Stage.TimeScale = 1;
-        if (!HoldsTime) return;
+        if (!noInternetisclose) return;
         Log.Info("No_internetpopupcolse");
         ReleaseTime();
         EaseOut(0.3f);

@@ -4,12 +4,14 @@ namespace Tabbivo.Game.Shell;
 public static class Effects
 {
     static readonly Colour Gold = Colour.Hex(0xFFD54A), Pink = Colour.Hex(0xFF7F96), Blue = Colour.Hex(0x5AB8F0);
-    static readonly Colour[] Party = [Gold, Pink, Blue, Colour.Hex(0x4CCB7B), Colour.Hex(0x9B84F0), Colour.Hex(0xFF9448)];
-    static readonly Sprite Sparkle = ShellArt.Kit["sparkle"], Star = ShellArt.Kit["star"], Heart = ShellArt.Kit["heart"];
+    static readonly Colour[] Party =
+        [Gold, Pink, Blue, Colour.Hex(0x4CCB7B), Colour.Hex(0x9B84F0), Colour.Hex(0xFF9448)];
+    static readonly Sprite Sparkle = ShellArt.Kit["sparkle"], Star = ShellArt.Kit["star"];
+    static readonly Sprite Heart = ShellArt.Kit["heart"];
     static readonly Sprite Dot = ShellArt.Kit["dot"], Paper = ShellArt.Kit["confetti"];
 
     /// <summary>Where a finger lifts.</summary>
-    public static ParticleStyle Touch { get; } = new([Sparkle, Star], [Gold, Pink, Blue])
+    public static ParticleStyle touchpartical { get; } = new([Sparkle, Star], [Gold, Pink, Blue])
     {
         Burst = 9,
         Life = (0.17f, 0.2f),
@@ -30,7 +32,7 @@ public static class Effects
     };
 
     /// <summary>Round the face while it is made up.</summary>
-    public static ParticleStyle Glamour { get; } = new([Sparkle, Heart, Star], [Pink, Gold, Colour.White])
+    public static ParticleStyle makeuppartical { get; } = new([Sparkle, Heart, Star], [Pink, Gold, Colour.White])
     {
         Rate = 22,
         Life = (0.7f, 1.1f),

@@ -4,6 +4,7 @@ namespace Tabbivo.Game.Shell;
 public sealed class Feedback : Node
 {
     static readonly Line[] PraiseWords = ["Ok", "WOW", "Nice", "OhNo"];
+    static readonly ParticleStyle eyecheckpartical = Effects.Twinkle;
 
     /// <summary>The make-up level's latest sparkle, which that level stops itself.</summary>
     public ParticleEffect? makeParticle { get; private set; }
@@ -22,11 +23,11 @@ public sealed class Feedback : Node
     public void StartParticleWork(Vec2 Pos, float _time) =>
         Play(Effects.Burst with { Life = (0.7f * _time, _time) }, under: this, Pos).Destroy(afterSeconds: _time);
 
-    public void StartMakeupParticleWork(Vec2 Pos) => makeParticle = PlayInLevel(Effects.Glamour, Pos);
+    public void StartMakeupParticleWork(Vec2 Pos) => makeParticle = PlayInLevel(Effects.makeuppartical, Pos);
 
     public void StartEyecheckParticleWork(Vec2 Pos)
     {
-        eyeIntpartical = PlayInLevel(Effects.Twinkle, Pos);
+        eyeIntpartical = PlayInLevel(eyecheckpartical, Pos);
         eyeIntpartical.Tag = "eyepartical";
     }
 

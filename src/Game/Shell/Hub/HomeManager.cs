@@ -33,7 +33,7 @@ public sealed class HomeManager : Node
                     Message = new MessagePopup(),
                 ],
             },
-            Sparkles = new TouchSparkles(this),
+            new TouchSparkles(this),
         ];
         Unlock = new RewardedUnlock(this);
         Links = new Links(this);
@@ -68,7 +68,6 @@ public sealed class HomeManager : Node
 
     public MessagePopup Message { get; }
 
-    public TouchSparkles Sparkles { get; }
 
     public RewardedUnlock Unlock { get; }
 
@@ -117,7 +116,8 @@ public sealed class HomeManager : Node
     }
 
     /// <summary>A button that calls <see cref="BtnClick"/> with its name.</summary>
-    public Button NamedButton(string name, Sprite sprite, Vec2 at) => new(sprite, () => BtnClick(name)) { Name = name, At = at };
+    public Button NamedButton(string name, Sprite sprite, Vec2 at) =>
+        new(sprite, () => BtnClick(name)) { Name = name, At = at };
 
     /// <summary>Shows one screen and hides the others.</summary>
     public void Screen_On_Off(Node screen)

@@ -64,6 +64,9 @@ public sealed class LevelCycle : Node
     /// <summary>Leaves the open level for the level screen.</summary>
     public void Back_BtnClick()
     {
+        // The win panel can outlast its level, and then lies over whichever screen the player has gone to.
+        if (Current_Level is null) return;
+
         var hub = DDOL.Instance;
         hub.StartTTS(Line.Silence);
 
@@ -78,7 +81,7 @@ public sealed class LevelCycle : Node
     }
 
     /// <summary>Lowers a level's panel.</summary>
-    /// <param name="IsDirect">Take the panel noted when the next or play-again button made the level, if one was.</param>
+    /// <param name="IsDirect">Take the panel that was noted when next or play-again made the level.</param>
     public void DownTopAnimation(bool IsDirect)
     {
         var panel = (IsDirect, levelState) switch

@@ -9,7 +9,7 @@ public interface ILockedItem
     void OnRewarded();
 }
 
-/// <summary>The shell's half of opening a locked item: asks for the ad, and hands the reward to the item that waits.</summary>
+/// <summary>The shell's half of opening a locked item: asks for the ad, and hands the reward to the item.</summary>
 public sealed class RewardedUnlock(HomeManager home)
 {
     /// <summary>Locked items stay locked until a rewarded ad has been watched.</summary>

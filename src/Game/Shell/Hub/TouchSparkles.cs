@@ -42,7 +42,7 @@ public sealed class TouchSparkles : Node
 
     ParticleEffect Grow()
     {
-        particlePool.Add(Add(new ParticleEffect(Effects.Touch) { Active = false }));
+        particlePool.Add(Add(new ParticleEffect(Effects.touchpartical) { Active = false }));
         return particlePool[^1];
     }
 }

@@ -6,7 +6,7 @@ public interface ICelebrates
     void Celebrate();
 }
 
-/// <summary>The celebration that ends a level: confetti and a jingle at once, the panel with the next button later.</summary>
+/// <summary>The celebration that ends a level: confetti and a jingle at once, the panel later.</summary>
 public sealed class WinSequence : Node
 {
     readonly HomeManager home;
@@ -36,7 +36,7 @@ public sealed class WinSequence : Node
 
     public void LevelCompleteAnimation() => LevelCompleteA(2);
 
-    /// <summary>Celebrates. It goes on if the level is left, and the panel comes <paramref name="time"/> seconds from now.</summary>
+    /// <summary>Celebrates. It goes on if the level is left; the panel comes in <paramref name="time"/> s.</summary>
     public void LevelCompleteA(float time)
     {
         Active = true;

@@ -9,16 +9,16 @@ public sealed class LevelScreen : Picture
     {
         Tiles =
         [
-            .. levels.Select((level, index) => new Button(ShellArt.Tiles[level.Key], () => home.Cycle.LevelSelection(index))
+            .. levels.Select((level, i) => new Button(ShellArt.Tiles[level.Key], () => home.Cycle.LevelSelection(i))
             {
                 Name = level.Key,
-                At = (-384 + 256 * (index % Columns), 528 - 207 * (index / Columns)),
+                At = (-384 + 256 * (i % Columns), 528 - 207 * (i / Columns)),
             }),
         ];
         Children = [HomeButton = home.NamedButton("HomeBtn", ShellArt.Shell["home-button"], at: (425, 714)), .. Tiles];
     }
 
-    /// <summary>Across from the levels' back button, so that a double tap on that one does not go all the way home.</summary>
+    /// <summary>Across from the levels' back button, so that a double tap on that does not go all the way home.</summary>
     public Button HomeButton { get; }
 
     public IReadOnlyList<Button> Tiles { get; }

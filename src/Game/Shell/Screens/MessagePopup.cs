@@ -28,7 +28,7 @@ public sealed class MessagePopup : Node
     }
 
     /// <summary>Shows a message in full at once, whatever an earlier one is doing or has left behind.</summary>
-    public void ShowAtOnce(string message, float seconds)
+    public void ShowAtOnce(string message)
     {
         // Hiding ends the routines of earlier messages, and tweens of no length take over from theirs.
         Active = false;
@@ -36,8 +36,9 @@ public sealed class MessagePopup : Node
         EmptyPopupTxt.Text = message;
         EmptyPopup_bg.FadeGroupTo(1, 0);
         EmptyPopup_bg.ScaleTo(1, 0);
-        After(seconds, () => (EmptyPopup.Active, EmptyPopup_bg.Scale, EmptyPopup_bg.Opacity) = (false, 0, 0));
     }
+
+    public void HideAtOnce() => (EmptyPopup.Active, EmptyPopup_bg.Scale, EmptyPopup_bg.Opacity) = (false, 0, 0);
 
     IEnumerable<Wait> closeEmptypopup()
     {

@@ -42,10 +42,11 @@ public sealed class SettingScreen : Picture
         else DDOL.Instance.Clips_AudiosSource.Volume = StaticData.SoundVolume = SoundSlider.Value;
     }
 
-    Slider VolumeSlider(float y, float volume, bool isMusic) => new(Art["slider-track"], Art["slider-fill"], Art["slider-knob"])
-    {
-        At = (85, y),
-        Value = volume,
-        Changed = () => Sound_Music_On_off(isMusic),
-    };
+    Slider VolumeSlider(float y, float volume, bool isMusic) =>
+        new(Art["slider-track"], Art["slider-fill"], Art["slider-knob"])
+        {
+            At = (85, y),
+            Value = volume,
+            Changed = () => Sound_Music_On_off(isMusic),
+        };
 }

@@ -45,13 +45,15 @@ public sealed class WinPanel : Shield
         Pose();
     }
 
-    static Picture Balloon(Vec2 at, int colour) => new(Art["balloon"]) { At = at, Pivot = (0.5f, 0.3f), Tint = Colour.Hex(colour) };
+    static Picture Balloon(Vec2 at, int colour) =>
+        new(Art["balloon"]) { At = at, Pivot = (0.5f, 0.3f), Tint = Colour.Hex(colour) };
 
     void Pose()
     {
         rays.Angle = -10 * secondsShown;
         rays.Scale = Ease.OutQuad.At(secondsShown / 0.4f);
-        for (var i = 0; i < poppingUp.Length; i++) poppingUp[i].Scale = Ease.OutBack.At((secondsShown - 0.12f * i) / 0.45f);
+        for (var i = 0; i < poppingUp.Length; i++)
+            poppingUp[i].Scale = Ease.OutBack.At((secondsShown - 0.12f * i) / 0.45f);
         for (var i = 0; i < balloons.Length; i++)
         {
             balloons[i].Scale = Ease.OutBack.At((secondsShown - 0.3f) / 0.5f);

@@ -62,6 +62,14 @@ public class HairstyleTests
         Assert.Equal(101.6f, slot.LocalPosition.Y);
     }
 
+    [Fact]
+    public void A_number_that_is_no_hairstyle_leaves_the_hair_on()
+    {
+        Level.InstantiateButtonClick(99, Level.Panels[0].Buttons[0]);
+
+        Assert.Equal(2, Level.hairs.Count());
+    }
+
     void Pick(string key, int item)
     {
         var panel = Level.Panels.Single(panel => panel.Category.Key == key);

@@ -15,7 +15,8 @@ public sealed partial class CakeMakingManager
     public CakeMakingManager() : base("Tabbivo_cakeLevel")
     {
         FlyIn = new ItemFlyIn(AnimationSpeed: 0.5f);
-        HandMovement = new HintHand { RestScale = null, PulseScale = 1 };
+        ItemsFly = true;
+        HandMovement = NewHand(restScale: null);
 
         string[] plateNames = ["dots", "flower", "star", "square", "doily", "wood", "leaf", "royal"];
         var plates = Art.Set("plate", plateNames);

@@ -24,6 +24,4 @@ public sealed partial class CakeMakingManager : ChoiceLevel
 
         base.InstantiateButtonClick(num, ButtonObject);
     }
-
-    protected override Picture CopyOf(ItemButton button) => CopyOfItem(button);
 }

@@ -22,7 +22,8 @@ public sealed class CatFoodLevelManager : ChoiceLevel
         Offer(
             new Category("Food", "Choose food for the cat")
             {
-                Items = Art.Set("food", "fish", "kibble", "drumstick", "sushi", "sausages", "shrimp", "pizza", "spaghetti"),
+                Items = Art.Set("food",
+                    "fish", "kibble", "drumstick", "sushi", "sausages", "shrimp", "pizza", "spaghetti"),
                 Slot = foodpos,
             },
             new Category("Cake", "Choose a cake for the cat")
@@ -35,7 +36,8 @@ public sealed class CatFoodLevelManager : ChoiceLevel
             new Category("Juice", "Pick a milkshake for the cat")
             {
                 TickText = "Add a milkshake for the cat",
-                Items = Art.Set("juice", "strawberry", "chocolate", "banana", "blueberry", "milk", "orange", "mint", "rainbow"),
+                Items = Art.Set("juice",
+                    "strawberry", "chocolate", "banana", "blueberry", "milk", "orange", "mint", "rainbow"),
                 Slot = juicepos,
                 Drop = 0.15f,
             });

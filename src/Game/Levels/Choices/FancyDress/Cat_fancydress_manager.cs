@@ -50,6 +50,7 @@ public sealed class Cat_fancydress_manager : ChoiceLevel
     public Cat_fancydress_manager() : base("Tabbivo_FancydressLevel")
     {
         FlyIn = new ItemFlyIn(AnimationSpeed: 0.5f);
+        ItemsFly = true;
         Children =
         [
             new Picture(Art["party"]),
@@ -111,9 +112,6 @@ public sealed class Cat_fancydress_manager : ChoiceLevel
 
     /// <summary>The cat's own collar, which a necklace replaces.</summary>
     public Picture beltpos { get; }
-
-    // The hats are all of one size, margins included, so they keep their shape in flight. Their cards are cropped.
-    protected override Picture CopyOf(ItemButton button) => CopyOfItem(button);
 
     void CompleteJewellery(int num)
     {

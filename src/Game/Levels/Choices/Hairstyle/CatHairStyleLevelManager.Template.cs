@@ -110,7 +110,12 @@ public sealed partial class CatHairStyleLevelManager
 
     static Picture[] HairPieces(string side) =>
     [
-        .. Hairstyles.Select(style =>
-            new Picture(Art[$"{side}-{style.Name}"]) { InPlace = true, Tint = Colour.Hex(style.Rgb), Active = false }),
+        .. Hairstyles.Select(style => new Picture(Art[$"{side}-{style.Name}"])
+        {
+            Name = $"{side}-{style.Name}",
+            InPlace = true,
+            Tint = Colour.Hex(style.Rgb),
+            Active = false,
+        }),
     ];
 }

@@ -27,21 +27,26 @@ public sealed partial class CatHairStyleLevelManager : ChoiceLevel
     /// <summary>Shows or hides both pieces of a hairstyle.</summary>
     public void hairsetactive(int number, bool shown) => fornt_hairs[number].Active = back_hairs[number].Active = shown;
 
-    protected override void Place(int num, ItemButton button)
+    protected override void Place(CategoryPanel panel, int num, ItemButton button)
     {
-        if (Current?.Category == hair)
+        if (panel.Category == hair)
         {
             // Two wigs in the air would both land, and a spray in the air would find no hair.
             if (IsStartAnimation) return;
             foreach (var piece in hairs) piece.Active = false;
         }
 
-        base.Place(num, button);
+        base.Place(panel, num, button);
     }
 
     void Dye(Colour colour)
     {
-        foreach (var piece in hairs) piece.Tint = colour;
+        foreach (var piece in hairs)
+        {
+            Trace(piece.Name);
+            piece.Tint = colour;
+        }
+
 
         var mist = Cat!.Head.Add(new ParticleEffect(Mist with { Colours = [colour] }) { At = (0, 360) });
         mist.Play();

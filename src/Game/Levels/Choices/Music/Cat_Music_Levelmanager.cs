@@ -57,6 +57,7 @@ public sealed class Cat_Music_Levelmanager : ChoiceLevel
     public Cat_Music_Levelmanager() : base("Tabbivo_muiscLevel")
     {
         FlyIn = new ItemFlyIn(AnimationSpeed: 0.5f);
+        ItemsFly = true;
         Children =
         [
             new Picture(Art["stage"]),
@@ -127,7 +128,4 @@ public sealed class Cat_Music_Levelmanager : ChoiceLevel
         Sound.Play(Stage.Dice.Pick(Clips.drumclip));
         notes.Play();
     }
-
-    // The item itself flies: a closed-up card would be pulled out of shape on the way to the slot's size.
-    protected override Picture CopyOf(ItemButton button) => CopyOfItem(button);
 }
