@@ -18,7 +18,7 @@ public sealed class LevelScreen : Picture
         Children = [HomeButton = home.NamedButton("HomeBtn", ShellArt.Shell["home-button"], at: (425, 714)), .. Tiles];
     }
 
-    /// <summary>Across from the levels' back button, so that a double tap on that does not go all the way home.</summary>
+    /// <summary>Across from the levels' back button, so that a double tap on that does not lead home.</summary>
     public Button HomeButton { get; }
 
     public IReadOnlyList<Button> Tiles { get; }
