@@ -3,13 +3,13 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>A zone that needs its tool to stay on it for a time. A tool that leaves and returns goes on where it left.</summary>
 public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite = null) : Zone(level, name, radius, sprite)
 {
+    /// <summary>A spot that is left half done must stay this plain to see, since nothing else points to it.</summary>
+    protected const float FaintestAlpha = 0.6f;
+
     bool isMouseDown;
 
     /// <summary>The tool that rubs here, where it is not named as the zone is.</summary>
     public string ToolName { get; set; } = name;
-
-    /// <summary>A further condition on the tool.</summary>
-    public Func<ToolsMovement, bool>? Accepts { get; init; }
 
     /// <summary>Seconds of contact, counting down.</summary>
     public float Timer { get; set; } = 2;
@@ -41,7 +41,7 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
 
     protected override void OnToolStay(ToolsMovement tool)
     {
-        if (tool.ObjectTag != ToolName || Accepts?.Invoke(tool) == false) return;
+        if (tool.ObjectTag != ToolName) return;
         if (Clip is not null) Sound.KeepPlaying(Clip);
         if (HidesHint) Hand.Hide();
         if (HoldsAt is { } offset) Hold(tool, Position + offset);

@@ -18,6 +18,9 @@ public class Zone : Picture
 
     protected HintHand Hand { get; }
 
+    /// <returns>Null when they are all done.</returns>
+    public static Zone? FirstFree(IEnumerable<Zone> zones) => zones.FirstOrDefault(zone => !zone.Iscollision);
+
     /// <summary>Fades a spent zone's picture out, and takes it out of play at once.</summary>
     public void FadeOutAndDisable()
     {
@@ -41,6 +44,13 @@ public class Zone : Picture
         if (step is null) return;
         Take(tool);
         Run(step);
+    }
+
+    /// <summary>Begins a step in which a picture of the tool at work stands in for the tool, which goes.</summary>
+    protected void UseUp(ToolsMovement tool, IEnumerable<Wait> step)
+    {
+        Begin(tool, step);
+        tool.Active = false;
     }
 
     /// <summary>A tool has come to touch the zone, which is not done yet.</summary>

@@ -37,7 +37,7 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
         else if (thing == Tray && !bacteriyapos.Iscollision) HandMovement.Drag(Tray, bacteriyapos);
     }
 
-    internal IEnumerable<Wait> ListenToHeart()
+    internal IEnumerable<Wait> HeartBeatDelay()
     {
         yield return Run(HeartBeat.Listen(HeartBeatPosn, Cat));
         SlideIn(HeartBeat, to: OffRight, after: 0.5f);

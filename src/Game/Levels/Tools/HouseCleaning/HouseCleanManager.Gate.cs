@@ -57,6 +57,8 @@ public sealed partial class HouseCleanManager
 
     internal IEnumerable<Wait> HummerCollision(Hammer hammer, Nail nail, Node spot)
     {
+        // Or the voice would go on asking for the hammer while it is the next nail that is wanted.
+        Hush();
         hammer.Pin();
         hammer.TakesTaps = false;
         var hold = hammer.MoveTo(spot.Position + (0.6f, -0.22f), 0.2f);

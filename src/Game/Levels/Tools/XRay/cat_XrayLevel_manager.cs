@@ -51,7 +51,7 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         SlideIn(HeartBeat, to: 0, after: 0.5f);
     }
 
-    internal IEnumerable<Wait> ListenToHeart()
+    internal IEnumerable<Wait> HeartBeatDelay()
     {
         yield return Run(HeartBeat.Listen(HeartBeatPosn, Cat));
         Run(injuryredlight());
