@@ -1,7 +1,8 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>A zone that needs its tool to stay on it for a time. A tool that leaves and returns goes on where it left.</summary>
-public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite = null) : Zone(level, name, radius, sprite)
+/// <summary>A zone that needs its tool to stay on it for a time, which adds up over several touches.</summary>
+public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite = null)
+    : Zone(level, name, radius, sprite)
 {
     /// <summary>A spot that is left half done must stay this plain to see, since nothing else points to it.</summary>
     protected const float FaintestAlpha = 0.6f;

@@ -3,6 +3,9 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>A level that is played by dragging tools onto zones, with the routines that such levels share.</summary>
 public abstract class ToolLevel(string startEvent) : Level(startEvent)
 {
+    /// <summary>How long a tapped tool takes to reach its place. Each level keeps to one of the two.</summary>
+    public const float TapSeconds = 0.3f, QuickTapSeconds = 0.2f;
+
     /// <summary>Speaks the level's first line after a moment.</summary>
     public void PromptDelay(float seconds, Line line) => After(seconds, () => Say(line));
 
@@ -89,6 +92,13 @@ public abstract class ToolLevel(string startEvent) : Level(startEvent)
         }
     }
 
-    /// <summary>Called at the end of every <see cref="SlideIn"/>, whether it brought the thing in or sent it out.</summary>
+    /// <summary>Sets a picture's alpha in the next frame.</summary>
+    protected static IEnumerable<Wait> colorAlphachange(Picture gm, int alpha)
+    {
+        yield return Wait.NextFrame;
+        gm.Alpha = alpha;
+    }
+
+    /// <summary>Called at the end of every <see cref="SlideIn"/>, in or out.</summary>
     protected virtual void OnArrival(Node thing, float x) { }
 }

@@ -1,7 +1,7 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>A tool: it follows the finger, and flies home when it is let go unless a zone has pinned it.</summary>
-/// <remarks>A pose that a tool takes when it is picked up or let go belongs in Pressed or <see cref="Released"/>.</remarks>
+/// <remarks>A pose that it takes when picked up or let go belongs in Pressed or <see cref="Released"/>.</remarks>
 public class ToolsMovement : Pressable
 {
     /// <param name="name">What the zones know it by.</param>

@@ -20,7 +20,8 @@ public static class Wiggle
             if (!turns) return;
 
             var dice = tool.Stage.Dice;
-            Swing(Channel.Rotation, () => tool.Angle, dice.Between(-40, 40), dice.Whole(-10, 10), angle => tool.Angle = angle);
+            var (farAngle, nearAngle) = (dice.Between(-40, 40), dice.Whole(-10, 10));
+            Swing(Channel.Rotation, () => tool.Angle, farAngle, nearAngle, angle => tool.Angle = angle);
 
             void Swing(Channel channel, Func<float> read, float far, float near, Action<float> write) =>
                 tool.Animate(channel, 2 * LegSeconds, Ease.Linear, read, (from, t) => write(t < 0.5f

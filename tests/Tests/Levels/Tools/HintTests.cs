@@ -18,7 +18,8 @@ public class HintTests
         play.RunFrame = (stage, seconds) =>
         {
             stage.Step(seconds);
-            if (hand.Alpha > 0 && !Stage.Bounds.Contains(hand.StagePosition)) strayedAfter.Add(play.Spoken.LastOrDefault());
+            if (hand.Alpha > 0 && !Stage.Bounds.Contains(hand.StagePosition))
+                strayedAfter.Add(play.Spoken.LastOrDefault());
         };
 
         new Child(play).Finish();

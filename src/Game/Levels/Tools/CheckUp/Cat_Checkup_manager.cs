@@ -11,14 +11,14 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
         switch (key)
         {
             case "heart":
-                HeartBeat.SendTo(HeartBeatPosn, 0.3f);
+                HeartBeat.SendTo(HeartBeatPosn, TapSeconds);
                 break;
             case "injection" when canSendSyringe:
                 canSendSyringe = false;
-                Injection.SendTo(bacteriyapos, 0.3f);
+                Injection.SendTo(bacteriyapos, TapSeconds);
                 break;
             case "food":
-                Food.SendTo(FoodPos, 0.3f);
+                Food.SendTo(FoodPos, TapSeconds);
                 break;
         }
     }

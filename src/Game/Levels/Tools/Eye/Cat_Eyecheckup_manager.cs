@@ -4,7 +4,6 @@ namespace Tabbivo.Game.Levels.Tools;
 public sealed partial class Cat_Eyecheckup_manager : ToolLevel
 {
     const int Eyes = 2;
-    const float TapSeconds = 0.3f;
 
     int eyecottonCount, eyebacteriaCount;
 

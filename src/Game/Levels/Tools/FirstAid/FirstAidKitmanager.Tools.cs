@@ -19,10 +19,10 @@ public sealed partial class FirstAidKitmanager
                 Send(Kit.Thermometer, thermopos, 0.5f, InTheMouth, "Thermometer or thermopos is null.");
                 break;
             case "eyedrop":
-                Send(Kit.EyesDrop, eye, 0.2f, Droplet.OverTheEye, "EyesDrop is null.");
+                Send(Kit.EyesDrop, eye, QuickTapSeconds, Droplet.OverTheEye, "EyesDrop is null.");
                 break;
             case "food":
-                Send(Kit.Food, foodpos, 0.2f, Vec2.Zero, "Food or foodpos is null.");
+                Send(Kit.Food, foodpos, QuickTapSeconds, Vec2.Zero, "Food or foodpos is null.");
                 break;
             default:
                 Stage.Log.Warning($"No case matched for: {name}");
@@ -33,7 +33,7 @@ public sealed partial class FirstAidKitmanager
     /// <summary>The thermometer's other tap mover, which aims at the mouth itself.</summary>
     public void firstaid_moveobjectbtn(string key)
     {
-        if (key == "thar") Kit.Thermometer.SendTo(thermopos, 0.3f);
+        if (key == "thar") Kit.Thermometer.SendTo(thermopos, TapSeconds);
     }
 
     static Tween PutAway(ToolsMovement tool)

@@ -8,7 +8,7 @@ public sealed partial class HouseCleanManager
     public int TotalHummerDone { get; private set; }
 
     /// <summary>The tap mover of the nails and the hammers.</summary>
-    public void moveobjectup(ToolsMovement tool) => tool.SendTo(houseleftpos, 0.2f);
+    public void moveobjectup(ToolsMovement tool) => tool.SendTo(houseleftpos, QuickTapSeconds);
 
     /// <summary>The tap mover of the boards.</summary>
     public void moveonetimeobjectup(ToolsMovement tool)

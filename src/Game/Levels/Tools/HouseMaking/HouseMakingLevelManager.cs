@@ -23,7 +23,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
     public bool IsTouchWithObject { get; private set; }
 
     /// <summary>The tap mover of the drill, the nails and the hammer.</summary>
-    public void moveobjectup(ToolsMovement tool) => tool.SendTo(houseuppos, 0.2f);
+    public void moveobjectup(ToolsMovement tool) => tool.SendTo(houseuppos, QuickTapSeconds);
 
     /// <summary>The tap mover of a board, once it has come to rest.</summary>
     public void moveonetimeobjectup(ToolsMovement tool)

@@ -65,7 +65,8 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
         yield return Wait.Seconds(0.2f);
 
         worn.ShowInPlace(pictures[numcheck]);
-        (worn.Alpha, worn.Scale) = (1, 1.15f);
+        Run(colorAlphachange(worn, 1));
+        worn.Scale = 1.15f;
         worn.ScaleTo(1, 0.35f, Ease.OutBack);
         Cat.Collar.Active = false;
         Cat.Feel(Mood.Happy, forSeconds: 1);

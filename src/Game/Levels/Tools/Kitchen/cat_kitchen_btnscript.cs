@@ -3,8 +3,6 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>A dress, a cap or an ingredient in the kitchen's side bar.</summary>
 public sealed class cat_kitchen_btnscript : SlotTool
 {
-    const float TapSeconds = 0.2f;
-
     static readonly Vec2 SlotSize = (196, 190);
 
     readonly Cat_kitchen_level_manager kitchen;
@@ -24,11 +22,11 @@ public sealed class cat_kitchen_btnscript : SlotTool
     /// <summary>The layer of the burger that it fits.</summary>
     public int itamindex { get; set; }
 
-    public void dresstriggermove() => SendTo(kitchen.dresspos, TapSeconds);
+    public void dresstriggermove() => SendTo(kitchen.dresspos, ToolLevel.QuickTapSeconds);
 
-    public void captriggermovebtn() => SendTo(kitchen.capsPos, TapSeconds);
+    public void captriggermovebtn() => SendTo(kitchen.capsPos, ToolLevel.QuickTapSeconds);
 
-    public void Itamstriggermovebtn() => SendTo(kitchen.burgerpos, TapSeconds);
+    public void Itamstriggermovebtn() => SendTo(kitchen.burgerpos, ToolLevel.QuickTapSeconds);
 
     protected override void OnPress()
     {

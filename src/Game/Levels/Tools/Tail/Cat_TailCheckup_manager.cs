@@ -152,12 +152,6 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
         if (nextlevelbtn.Interactable) HandMovement.PulseAtButton(nextlevelbtn);
     }
 
-    static IEnumerable<Wait> colorAlphachange(Picture gm, int alpha)
-    {
-        yield return Wait.NextFrame;
-        gm.Alpha = alpha;
-    }
-
     // The tweezers show only in the hand. At rest, a picture of them marks the place.
     void ShowTweezers(bool inHand) => (chipiyo.Alpha, restingTweezers.Alpha) = inHand ? (1f, 0f) : (0f, 1f);
 

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>Lays out what a bar or a tray offers. Each thing gets a slot as its parent, to which it can return.</summary>
+/// <summary>Lays out what a bar or a tray offers. Each thing gets a slot as its parent, to return to.</summary>
 public static class Slots
 {
     /// <summary>The first at the top.</summary>
@@ -12,6 +12,7 @@ public static class Slots
     static Node Lined(Vec2 step, Vec2 middle, Node[] things)
     {
         var first = middle - step * ((things.Length - 1) / 2f);
-        return new() { Children = [.. things.Select((thing, i) => new Node { At = first + step * i, Children = [thing] })] };
+        var slots = things.Select((thing, i) => new Node { At = first + step * i, Children = [thing] });
+        return new() { Children = [.. slots] };
     }
 }

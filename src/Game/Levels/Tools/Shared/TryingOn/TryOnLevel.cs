@@ -6,8 +6,6 @@ public abstract class TryOnLevel : ToolLevel
     /// <summary>The side bar's anchored x while it is in view.</summary>
     protected const float BarInView = -100;
 
-    protected const float TapSeconds = 0.3f;
-
     // The room that a thing has in the side bar.
     const float SlotSide = 190;
 
@@ -49,6 +47,7 @@ public abstract class TryOnLevel : ToolLevel
         return Slots.Column(spacing, tools);
     }
 
+    /// <summary>Something has been tried on, so the bar needs no hint any more.</summary>
     protected bool HasChosen() => nextlevelbtn.Active;
 
     /// <summary>Notes the choice and sends it back to its slot, so that it can be chosen again.</summary>

@@ -7,7 +7,7 @@ public sealed class ToolSwap(Action<Node> bringIn)
     /// <summary>The local x at which a tool stands at the side of the level.</summary>
     public const float SideX = 450;
 
-    /// <summary>Seconds after a swap at which a tool that grows onto the stand is near enough to be pointed at.</summary>
+    /// <summary>Seconds after a swap at which the next tool is near enough to be pointed at.</summary>
     public const float HintDelay = 0.4f;
 
     public float ShrinkSeconds { get; init; } = 0.5f;
