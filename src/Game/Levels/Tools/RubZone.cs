@@ -23,7 +23,7 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
 
     public bool HidesHint { get; init; } = true;
 
-    /// <summary>If set, the zone pins the tool at its first touch and holds it at this world offset from itself.</summary>
+    /// <summary>If set, the zone pins the tool at its first touch, and holds it at this world offset.</summary>
     public Vec2? HoldsAt { get; set; }
 
     /// <summary>Called once, at the first touch: the place for a <see cref="Wiggle"/>.</summary>

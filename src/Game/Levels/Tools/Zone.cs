@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>A target for tools, which may show a picture. A level's zone script says what each tool does there.</summary>
+/// <summary>A target for tools, which may show a picture. A level's zone script says what happens there.</summary>
 public class Zone : Picture
 {
     /// <param name="radius">At least 120 unless it has close neighbours, because small children let go early.</param>
@@ -28,7 +28,7 @@ public class Zone : Picture
         Collider?.Enabled = false;
     }
 
-    /// <summary>What most steps begin with: the zone is done, the tool is pinned, and voice and hand stop asking.</summary>
+    /// <summary>How most steps begin: the zone is done, the tool is pinned, and voice and hand stop asking.</summary>
     protected void Take(ToolsMovement tool)
     {
         Iscollision = true;

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>The check-up: listen to the heart, take an X-ray, inject the germs that it shows, and feed the cat.</summary>
+/// <summary>The check-up: listen to the heart, take an X-ray, inject the germs on it, and feed the cat.</summary>
 public sealed partial class Cat_Checkup_manager : ToolLevel
 {
     bool canSendSyringe = true;
