@@ -46,6 +46,9 @@ public sealed class HintHand : Picture, ICelebrates
         Hand_Tweener = this.ScaleTo(0.6f, 0.3f).Yoyo();
     }
 
+    /// <summary>Taps on the lower left of a round button, so as not to hide its picture.</summary>
+    public void PulseAtButton(Node button) => Pulse(button, offset: (-0.3f, -0.3f));
+
     /// <summary>Fades out where it is.</summary>
     public void Hide()
     {
@@ -54,12 +57,6 @@ public sealed class HintHand : Picture, ICelebrates
     }
 
     public void Celebrate() => Hide();
-
-    /// <summary>A drag hint that comes later, whatever has been hinted meanwhile, unless its tool is gone by then.</summary>
-    public void DelayedHint(float seconds, Node from, Node to) => After(seconds, () =>
-    {
-        if (!from.IsDestroyed) Drag(from, to);
-    });
 
     void Interrupt(string? chatter)
     {

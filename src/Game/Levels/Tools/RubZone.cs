@@ -1,15 +1,16 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>A zone that needs its tool to stay on it for a time. A tool that leaves and returns goes on where it left.</summary>
-public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite = null) : Zone(level, name, radius, sprite)
+/// <summary>A zone that needs its tool to stay on it for a time, which adds up over several touches.</summary>
+public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite = null)
+    : Zone(level, name, radius, sprite)
 {
+    /// <summary>A spot that is left half done must stay this plain to see, since nothing else points to it.</summary>
+    protected const float FaintestAlpha = 0.6f;
+
     bool isMouseDown;
 
     /// <summary>The tool that rubs here, where it is not named as the zone is.</summary>
     public string ToolName { get; set; } = name;
-
-    /// <summary>A further condition on the tool.</summary>
-    public Func<ToolsMovement, bool>? Accepts { get; init; }
 
     /// <summary>Seconds of contact, counting down.</summary>
     public float Timer { get; set; } = 2;
@@ -22,7 +23,7 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
 
     public bool HidesHint { get; init; } = true;
 
-    /// <summary>If set, the zone pins the tool at its first touch and holds it at this world offset from itself.</summary>
+    /// <summary>If set, the zone pins the tool at its first touch, and holds it at this world offset.</summary>
     public Vec2? HoldsAt { get; set; }
 
     /// <summary>Called once, at the first touch: the place for a <see cref="Wiggle"/>.</summary>
@@ -41,7 +42,7 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
 
     protected override void OnToolStay(ToolsMovement tool)
     {
-        if (tool.ObjectTag != ToolName || Accepts?.Invoke(tool) == false) return;
+        if (tool.ObjectTag != ToolName) return;
         if (Clip is not null) Sound.KeepPlaying(Clip);
         if (HidesHint) Hand.Hide();
         if (HoldsAt is { } offset) Hold(tool, Position + offset);

@@ -3,8 +3,32 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>A level that is played by dragging tools onto zones, with the routines that such levels share.</summary>
 public abstract class ToolLevel(string startEvent) : Level(startEvent)
 {
+    /// <summary>How long a tapped tool takes to reach its place. Each level keeps to one of the two.</summary>
+    public const float TapSeconds = 0.3f, QuickTapSeconds = 0.2f;
+
     /// <summary>Speaks the level's first line after a moment.</summary>
     public void PromptDelay(float seconds, Line line) => After(seconds, () => Say(line));
+
+    /// <summary>A drag hint that comes later, unless a quick child has begun or done the step by then.</summary>
+    /// <param name="from">Where the hand sets out, if not from wherever the tool is at that moment.</param>
+    /// <param name="unless">Tells that the step is done, where neither the tool nor its zone shows it.</param>
+    public void DelayedHint(float seconds, Node tool, Node to, Node? from = null, Func<bool>? unless = null)
+    {
+        // A tool that is pinned already is only waiting to arrive.
+        var freeTool = tool is ToolsMovement { IsStopMove: false } free ? free : null;
+        After(seconds, () =>
+        {
+            var isLate = tool.IsDestroyed || freeTool is { IsStopMove: true } || to is Zone { Iscollision: true };
+            if (!isLate && unless?.Invoke() != true) HandMovement.Drag(from ?? tool, to);
+        });
+    }
+
+    /// <summary>Lets the player have a tool, and shows where it goes.</summary>
+    public void HandOver(ToolsMovement tool, Node place)
+    {
+        tool.Unpin();
+        HandMovement.Drag(tool, place);
+    }
 
     /// <summary>Slides something sideways with a swoosh, in or out, and then calls <see cref="OnArrival"/>.</summary>
     /// <param name="to">An anchored x, or with <paramref name="local"/> a local one.</param>
@@ -31,10 +55,7 @@ public abstract class ToolLevel(string startEvent) : Level(startEvent)
         yield return Wait.Seconds(0.5f);
         Say("feed the cat");
         carrier.SlideXTo(0, 1, Ease.OutBack);
-        yield return Wait.Seconds(0.5f);
-
-        // A quick child may have fed the cat already.
-        if (food is not ToolsMovement { IsStopMove: true }) HandMovement.Drag(food, mouth);
+        DelayedHint(0.5f, food, mouth);
     }
 
     /// <summary>The cat eats the food in three bites.</summary>
@@ -61,6 +82,23 @@ public abstract class ToolLevel(string startEvent) : Level(startEvent)
         Sound.Stop();
     }
 
-    /// <summary>Called at the end of every <see cref="SlideIn"/>, whether it brought the thing in or sent it out.</summary>
+    /// <summary>Plays a clip several times, with a wait before each.</summary>
+    protected static IEnumerable<Wait> Repeat(AudioClip clip, float every, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            yield return Wait.Seconds(every);
+            Sound.Play(clip);
+        }
+    }
+
+    /// <summary>Sets a picture's alpha in the next frame.</summary>
+    protected static IEnumerable<Wait> colorAlphachange(Picture gm, int alpha)
+    {
+        yield return Wait.NextFrame;
+        gm.Alpha = alpha;
+    }
+
+    /// <summary>Called at the end of every <see cref="SlideIn"/>, in or out.</summary>
     protected virtual void OnArrival(Node thing, float x) { }
 }

@@ -1,7 +1,7 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>A tool: it follows the finger, and flies home when it is let go unless a zone has pinned it.</summary>
-/// <remarks>A pose that a tool takes when it is picked up or let go belongs in Pressed or <see cref="Released"/>.</remarks>
+/// <remarks>A pose that it takes when picked up or let go belongs in Pressed or <see cref="Released"/>.</remarks>
 public class ToolsMovement : Pressable
 {
     /// <param name="name">What the zones know it by.</param>
@@ -41,9 +41,6 @@ public class ToolsMovement : Pressable
     /// <summary>Whether a tap calls <see cref="Tapped"/>. A zone switches this off when it takes the tool.</summary>
     public bool TakesTaps { get; set; } = true;
 
-    /// <summary>Each press switches <see cref="TakesTaps"/> on again.</summary>
-    public bool RearmsTaps { get; init; }
-
     /// <summary>A tool that is used up has its collider off, and cannot be picked up.</summary>
     public override bool TakesPresses => base.TakesPresses && Collider is { Enabled: true };
 
@@ -69,6 +66,13 @@ public class ToolsMovement : Pressable
         Collider?.Enabled = true;
     }
 
+    /// <summary>Pins it, and shrinks it to nothing.</summary>
+    public Tween ShrinkAway(float seconds = 0.5f)
+    {
+        Pin();
+        return this.ScaleTo(0, seconds, Ease.Linear);
+    }
+
     public Tween FlyHome() => this.MoveTo(ReturnsTo?.Invoke() ?? StartPos, 0.5f, Ease.OutBack);
 
     /// <summary>Moves the tool to the finger.</summary>
@@ -77,7 +81,6 @@ public class ToolsMovement : Pressable
     protected override void OnPress()
     {
         IsMouseUp = false;
-        TakesTaps |= RearmsTaps;
 
         // Caught in flight, it would take the spot in mid-air for its home, and be stranded there.
         if (!IsStopMove)

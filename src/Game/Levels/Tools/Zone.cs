@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>A target for tools, which may show a picture. A level's zone script says what each tool does there.</summary>
+/// <summary>A target for tools, which may show a picture. A level's zone script says what happens there.</summary>
 public class Zone : Picture
 {
     /// <param name="radius">At least 120 unless it has close neighbours, because small children let go early.</param>
@@ -18,6 +18,9 @@ public class Zone : Picture
 
     protected HintHand Hand { get; }
 
+    /// <returns>Null when they are all done.</returns>
+    public static Zone? FirstFree(IEnumerable<Zone> zones) => zones.FirstOrDefault(zone => !zone.Iscollision);
+
     /// <summary>Fades a spent zone's picture out, and takes it out of play at once.</summary>
     public void FadeOutAndDisable()
     {
@@ -25,7 +28,7 @@ public class Zone : Picture
         Collider?.Enabled = false;
     }
 
-    /// <summary>What most steps begin with: the zone is done, the tool is pinned, and voice and hand stop asking.</summary>
+    /// <summary>How most steps begin: the zone is done, the tool is pinned, and voice and hand stop asking.</summary>
     protected void Take(ToolsMovement tool)
     {
         Iscollision = true;
@@ -41,6 +44,13 @@ public class Zone : Picture
         if (step is null) return;
         Take(tool);
         Run(step);
+    }
+
+    /// <summary>Begins a step in which a picture of the tool at work stands in for the tool, which goes.</summary>
+    protected void UseUp(ToolsMovement tool, IEnumerable<Wait> step)
+    {
+        Begin(tool, step);
+        tool.Active = false;
     }
 
     /// <summary>A tool has come to touch the zone, which is not done yet.</summary>

@@ -70,6 +70,18 @@ public class BathCleaningTests
         play.UntilHeard("Add shampoo");
     }
 
+    [Fact]
+    public void The_hand_moves_on_from_a_spot_that_the_towel_has_dried()
+    {
+        PlayUntil("Dry with a towel");
+        play.Wait(1.2f);
+
+        foreach (var spot in Level.TowelSpots[..^1]) Touch(Level.Towel, spot);
+
+        var damp = Assert.Single(Level.TowelSpots, spot => !spot.Iscollision);
+        Assert.True(play.Within(1.1f, () => Level.HandMovement.StagePosition.DistanceTo(damp.StagePosition) < 20));
+    }
+
     // Jumps there, so as to brush nothing on the way.
     void Touch(ToolsMovement tool, Node spot)
     {

@@ -105,6 +105,17 @@ public class EyeTests
         Assert.DoesNotContain(Clips.WaterDrop, play.Sounds);
     }
 
+    [Fact]
+    public void Germs_that_are_left_nearly_gone_stay_plain_to_see()
+    {
+        WipeBothEyes();
+
+        Use(Level.eyebacteriaremover, Level.rightbacteriapos, hold: 1);
+
+        Assert.False(Level.rightbacteriapos.Iscollision);
+        Assert.True(Level.rightbacteriapos.Alpha > 0.5f);
+    }
+
     void ReachTheLenses()
     {
         WipeBothEyes();

@@ -79,6 +79,23 @@ public class HouseCleaningTests
         play.UntilWon();
     }
 
+    [Fact]
+    public void The_hammer_is_not_asked_for_while_the_next_nail_is_wanted()
+    {
+        var child = new Child(play);
+        while (Level.TotalHummerDone == 0 && play.Clock < 600)
+        {
+            child.Move();
+            play.Wait(2);
+        }
+
+        play.Spoken.Clear();
+        play.Wait(6);
+
+        Assert.Equal(1, Level.TotalHummerDone);
+        Assert.Empty(play.Spoken);
+    }
+
     void ThrowTrash()
     {
         foreach (var piece in Level.Bin.Pieces) play.Drag(piece, onto: Level.Bin);

@@ -22,7 +22,7 @@ public sealed partial class BathLevelManager : ToolLevel
         yield return Wait.Seconds(time);
         var toy = PoolThings[num];
         toy.Active = true;
-        HandMovement.DelayedHint(0.3f, toy, Poolthingpos[num]);
+        DelayedHint(0.3f, toy, Poolthingpos[num]);
         Sound.Play(Clips.swoosh);
         yield return toy.MoveXTo(ToolsAnimationPos.Position.X, 0.7f, Ease.OutBack);
         toy.Unpin();
@@ -89,7 +89,7 @@ public sealed partial class BathLevelManager : ToolLevel
         swap.Next_Tools_Works(CombWithSampoo, parkOn: CombWithSampoopos, Sampoo);
         Trace("sampoo");
         Say("Put shampoo on the Brush");
-        Sampoopos.HintFrom(Sampoo);
+        DelayedHint(ToolSwap.HintDelay, Sampoo, Sampoopos);
         yield return Sampoopos.Catch(Sampoo);
 
         Sampoo.TurnTo(82.315f, 0.5f);
@@ -180,7 +180,7 @@ public sealed partial class BathLevelManager : ToolLevel
     {
         Cat.Mood = Mood.Content;
         swap.Next_Tools_Works(used, next);
-        target.HintFrom(next);
+        DelayedHint(ToolSwap.HintDelay, next, target);
     }
 
     // The spray is needed twice, so it waits unseen beside the soap for as long as there is one.

@@ -147,7 +147,7 @@ public sealed partial class BathCleanManager
 
     Node SampooPos => SampooSpots[0];
 
-    Node towelpos => TowelSpots[1];
+    Zone towelpos => TowelSpots[1];
 
     protected override void ListSprites(HashSet<Sprite> sprites)
     {

@@ -70,14 +70,14 @@ public sealed partial class BathCleanManager : ToolLevel
         Hush();
         yield return ToolSwap.SlideToSide(WaterPipe, Ease.OutBack);
         Say("remove water");
-        Offer(WaterPipe);
+        HandOver(WaterPipe, WaterFillPos);
         yield return Run(DelayComplete(WaterPipe, [WaterFillPos], _ => Hush()));
         yield return DockPipe(WaterPipe);
 
         WaterInBath.ShiftYTo(-250, 4, Ease.Linear).Then(() => (WaterInBath.Tint, scum.Active) = (Colour.White, false));
         Cat.Mood = Mood.Content;
         yield return Run(RunWater());
-        WaterPipe.ScaleTo(0, 0.3f, Ease.Linear).Then(WaterPipe.Destroy);
+        WaterPipe.ShrinkAway(0.3f).Then(WaterPipe.Destroy);
         WaterPipe.ShiftTo(PipeExit, 1);
     }
 
@@ -85,7 +85,7 @@ public sealed partial class BathCleanManager : ToolLevel
     {
         yield return ToolSwap.SlideToSide(Soap, Ease.OutBack);
         Say("Clean the bath");
-        Offer(Soap);
+        HandOver(Soap, SoapPos);
         yield return Run(DelayComplete(Soap, SoapSpots, spot =>
         {
             Sound.Play(Clips.WaterDrop);
@@ -149,7 +149,7 @@ public sealed partial class BathCleanManager : ToolLevel
     {
         Swap(Sampoo, Towel);
         Say("Dry with a towel");
-        HandMovement.DelayedHint(0.7f, Towel, towelpos);
+        DelayedHint(0.7f, Towel, towelpos);
         yield return Run(DelayComplete(Towel, TowelSpots, spot =>
         {
             Sound.KeepPlaying(Clips.HairBrush);
@@ -157,6 +157,10 @@ public sealed partial class BathCleanManager : ToolLevel
 
             // Thinner suds show where the towel has been.
             SampooSpots.MinBy(suds => suds.At.DistanceTo(spot.At))!.FadeTo(0.35f, 0.5f);
+
+            // The damp spots are unseen, so the hand moves on to one that is left.
+            if (towelpos.Iscollision && Zone.FirstFree(TowelSpots) is { } damp)
+                HandMovement.Drag(Towel, damp, offset: Towel.StartPos - Towel.Position);
         }));
         Sound.Stop();
         HandMovement.Hide();
@@ -223,15 +227,9 @@ public sealed partial class BathCleanManager : ToolLevel
 
     void Offer(ToolsMovement tool)
     {
-        tool.Unpin();
-        var target = tool.ObjectTag switch
-        {
-            "Water" or "Water2" => WaterFillPos,
-            "Soap" => SoapPos,
-            "Brush" => brushpos,
-            "Sampoo" => SampooPos,
-            _ => null,
-        };
-        if (target is not null) HandMovement.Drag(tool, target);
+        if (tool == Brush) HandOver(Brush, brushpos);
+        else if (tool == Sampoo) HandOver(Sampoo, SampooPos);
+        else if (tool == WaterPipe2) HandOver(WaterPipe2, WaterFillPos);
+        else tool.Unpin();
     }
 }

@@ -6,7 +6,7 @@ sealed class Cat_Checkup_colliderscript(Cat_Checkup_manager checkup, string name
 {
     protected override void OnToolEnter(ToolsMovement tool) => Begin(tool, (ObjectName, tool.ObjectTag) switch
     {
-        ("HeartBeat", "HeartBeat") => checkup.ListenToHeart(),
+        ("HeartBeat", "HeartBeat") => checkup.HeartBeatDelay(),
         ("bacteriya", "injection_parent") => checkup.KillGerms(),
         ("FoodPos", "Food") => checkup.Feed(),
         _ => null,

@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>The check-up: listen to the heart, take an X-ray, inject the germs that it shows, and feed the cat.</summary>
+/// <summary>The check-up: listen to the heart, take an X-ray, inject the germs on it, and feed the cat.</summary>
 public sealed partial class Cat_Checkup_manager : ToolLevel
 {
     bool canSendSyringe = true;
@@ -11,14 +11,14 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
         switch (key)
         {
             case "heart":
-                HeartBeat.SendTo(HeartBeatPosn, 0.3f);
+                HeartBeat.SendTo(HeartBeatPosn, TapSeconds);
                 break;
             case "injection" when canSendSyringe:
                 canSendSyringe = false;
-                Injection.SendTo(bacteriyapos, 0.3f);
+                Injection.SendTo(bacteriyapos, TapSeconds);
                 break;
             case "food":
-                Food.SendTo(FoodPos, 0.3f);
+                Food.SendTo(FoodPos, TapSeconds);
                 break;
         }
     }
@@ -37,7 +37,7 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
         else if (thing == Tray && !bacteriyapos.Iscollision) HandMovement.Drag(Tray, bacteriyapos);
     }
 
-    internal IEnumerable<Wait> ListenToHeart()
+    internal IEnumerable<Wait> HeartBeatDelay()
     {
         yield return Run(HeartBeat.Listen(HeartBeatPosn, Cat));
         SlideIn(HeartBeat, to: OffRight, after: 0.5f);

@@ -3,9 +3,6 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>A spot in the mouth that one tool treats. Rubbing it takes its picture away.</summary>
 sealed class DentistLevelCollider : RubZone
 {
-    // A spot that is still to do must stay plain to see: once the rubbing has begun, nothing else points to it.
-    const float FaintestAlpha = 0.6f;
-
     /// <param name="seconds">Of contact. With none, the first touch is enough and the picture is left alone.</param>
     public DentistLevelCollider(
         DentistLevelManager dentist, string name, float radius, float seconds, Sprite? sprite = null)

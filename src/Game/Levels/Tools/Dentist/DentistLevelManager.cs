@@ -31,14 +31,14 @@ public sealed partial class DentistLevelManager : ToolLevel
             HandMovement.Pulse(teeth_expander_Left);
             teeth_expander_Left.Interactable = teeth_expander_Right.Interactable = true;
         }
-        else if (thing == RedGreenLightObject)
+        else if (thing == RedGreenLightObject && x != OffRight)
         {
-            HandMovement.Pulse(RedGreenLightObject, offset: (0, -0.3f));
-            RedGreenLightObject.Interactable = x != OffRight;
+            HandMovement.Pulse(RedGreenLightObject, OperatingLamp.OnTheSwitch);
+            RedGreenLightObject.Interactable = true;
         }
         else if (thing == Trayparent && x == OffRight) BringNextTool();
         else if (thing == WaterPipe && x == PipeAway) BringPipeBack();
-        else if (thing == Trayparent || (thing == WaterPipe && x == PipeRest.X)) HandOver();
+        else if (thing == Trayparent || (thing == WaterPipe && x == PipeRest.X)) OfferTool();
     }
 
     void LeftMoveAnimation(Node thing, float x, float after) => SlideIn(thing, x, after, local: true);
@@ -68,20 +68,13 @@ public sealed partial class DentistLevelManager : ToolLevel
         LeftMoveAnimation(RedGreenLightObject, 0, after: 0.7f);
     }
 
-    void RedGreenLightButtonClick()
-    {
-        RedGreenLightObject.Interactable = false;
-        RedGreenLightObject.Sprite = OnSprite;
-        Run(LightUp());
-    }
+    void RedGreenLightButtonClick() => Run(LightUp());
 
     IEnumerable<Wait> LightUp()
     {
         Hush();
         HandMovement.Hide();
-        Sound.Play(Clips.LightSpell);
-        Operation_Light.TintTo(Colour.White, 0.5f, Ease.OutBack);
-        beam.FadeTo(1, 0.5f);
+        OperatingLamp.SwitchOn(RedGreenLightObject, OnSprite, Operation_Light, beam);
         Mouth.Coating.FadeTo(1, 0.5f, Ease.OutBack);
         LeftMoveAnimation(RedGreenLightObject, OffRight, after: 1);
         yield return Mouth.BlackShadowOnMouth.FadeTo(0, 0.5f, Ease.OutBack);
@@ -98,12 +91,8 @@ public sealed partial class DentistLevelManager : ToolLevel
     }
 
     // A tool stays pinned until it is here, so that no step can end while the tray or the pipe is still on its way.
-    void HandOver()
-    {
-        var tool = NextOpenList[NextIndexOpenValue];
-        tool.Unpin();
-        HandMovement.Drag(tool, GetMouthChildTransfor(HintedChild[NextIndexOpenValue]));
-    }
+    void OfferTool() =>
+        HandOver(NextOpenList[NextIndexOpenValue], GetMouthChildTransfor(HintedChild[NextIndexOpenValue]));
 
     void ReleaseGerms()
     {

@@ -17,8 +17,7 @@ sealed class Cat_earcleaning_colliers(Cat_earcleaning_levelmanager earclean, str
         };
         if (step is not null)
         {
-            Begin(tool, step);
-            tool.Active = false;
+            UseUp(tool, step);
             Iscollision = false;
         }
         else if ((ObjectName, tool.ObjectTag) is ("aidpos", "aid")) Run(earclean.aid_start(tool));

@@ -16,7 +16,8 @@ public sealed partial class Cat_earcleaning_levelmanager
     readonly Sprite[] aids_Array = Art.Set("aid", "blue", "heart", "fish", "star");
     readonly CatFigure zoomedCat;
     readonly Picture dusk, gloom, soreness, wax, germs, waxFromAfar;
-    readonly Picture tourch, magglass, otoscope, cottonsctick, EyeDropWater;
+    readonly Picture tourch, magglass, otoscope, cottonsctick;
+    readonly Droplet EyeDropWater;
     readonly Node eardrops;
 
     public Cat_earcleaning_levelmanager() : base("Tabbivo_CatEarcleaning")
@@ -81,7 +82,7 @@ public sealed partial class Cat_earcleaning_levelmanager
                         Scale = 1.4f,
                         Active = false,
                     },
-                    EyeDropWater = new Picture(Art["drop"]) { Alpha = 0 },
+                    EyeDropWater = new Droplet(Art["drop"]),
                     eardrops = new Node
                     {
                         At = (60, 150),

@@ -104,12 +104,9 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
 
     IEnumerable<Wait> dropwater()
     {
-        EyeDropWater.Alpha = 1;
-        EyeDropWater.Position = eardrops.Position + Nozzle;
         germs.ScaleTo(0, 2, Ease.InBack);
         soreness.FadeTo(0, 2.5f);
-        yield return EyeDropWater.MoveTo(earzoompos.Position + (0.25f, -0.25f), 0.5f).Loop(5);
-        EyeDropWater.FadeTo(0, 0.5f);
+        yield return EyeDropWater.Drip(eardrops.Position + Nozzle, earzoompos.Position + (0.25f, -0.25f), fadeIn: 0);
     }
 
     void SendTrayFor(Line nextStep)
@@ -131,13 +128,13 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
         earzoompos.FadeGroupTo(0, 0.2f).Then(() => earzoompos.Active = false);
         dusk.FadeTo(0, 0.2f);
         SlideIn(sidebar, to: BarInView, after: 0.2f);
-        HintLater(1, Aids[0], to: aidpos);
+        DelayedHint(1, Aids[0], aidpos, from: Aids[0].Parent, unless: HasChosen);
     }
 
     void BringTray(float after)
     {
         SlideIn(tray, to: TrayInView, after);
-        HintLater(1, trayobject[itamcheck], to: earzoompos);
+        DelayedHint(1, trayobject[itamcheck], earzoompos, from: tray);
     }
 
     internal IEnumerable<Wait> aid_start(ToolsMovement collition)

@@ -61,11 +61,8 @@ public sealed partial class Cat_Eyecheckup_manager
         else if (eye == Left) HintLensFor(eyenumcheckpos[Right]);
     }
 
-    void HintLensFor(LensSpot spot) => After(0.4f, () =>
-    {
-        // From the lens's slot, because the lens itself may still be on its way back there.
-        if (!spot.Iscollision) HandMovement.Drag(Stage.Dice.Pick(Lenses).Parent!, spot);
-    });
+    // From the lens's slot, because the lens itself may still be on its way back there.
+    void HintLensFor(LensSpot spot) => DelayedHint(0.4f, Stage.Dice.Pick(Lenses).Slot, spot);
 
     IEnumerable<Wait> OfferGlasses()
     {
@@ -83,7 +80,7 @@ public sealed partial class Cat_Eyecheckup_manager
     /// <summary>Puts a pair of glasses on the cat, in place of any that it wears.</summary>
     internal IEnumerable<Wait> InstantiateButtonClick(int num, Picture button)
     {
-        HandMovement.Pulse(nexlevelbtn, offset: (-0.3f, -0.3f));
+        HandMovement.PulseAtButton(nexlevelbtn);
         var slotShows = Run(imagealphalevel(glassespos));
         Hush();
         Latestfood?.Destroy(afterSeconds: FlightSeconds);

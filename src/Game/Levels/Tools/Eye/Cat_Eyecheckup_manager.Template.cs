@@ -9,7 +9,7 @@ public sealed partial class Cat_Eyecheckup_manager
     // An anchored y far above the stage.
     const float OffTop = 2000;
 
-    const float CatScale = 1.1f, ZoomScale = 2.3f;
+    const float CatScale = 1.1f, ZoomScale = 2.3f, SlotPitch = 246;
 
     // From the cat's nose to each eye, in its own coordinates.
     const float EyeX = 108;
@@ -19,7 +19,7 @@ public sealed partial class Cat_Eyecheckup_manager
 
     readonly Sprite[] glasses_Array = Art.Set("glasses", "round", "hearts", "stars", "flowers");
     readonly CatFigure zoomedCat;
-    readonly Node closeUp, glassesParent;
+    readonly Node glassesParent;
     readonly Picture[] eyeimagezoom;
 
     // Where the tray's tool comes to rest. The hand sets out from here, even while the tool is on the move.
@@ -36,7 +36,7 @@ public sealed partial class Cat_Eyecheckup_manager
         ];
         Lenses = [.. Enumerable.Range(0, 4).Select(LensAt)];
         GlassesButtons = [.. glasses_Array.Select((glasses, i) => new Cat_eyecheckup_btnscript(this, i, glasses))];
-        downbtn_Array = [BarOf(Lenses, y: -46), BarOf(GlassesButtons, y: 6)];
+        downbtn_Array = [Slots.Row(SlotPitch, y: -46, Lenses), Slots.Row(SlotPitch, y: 6, GlassesButtons)];
         downbtn_Array[GlassesBar].Active = false;
 
         Children =
@@ -55,14 +55,11 @@ public sealed partial class Cat_Eyecheckup_manager
             nexlevelbtn = new LevelCompleteButtonScript { At = (430, -205), Active = false },
             glassesParent = new Node { Scale = CatScale },
             toolStand = new Node { At = (290, -700) },
-            ZoomParentBlackBG = new Picture(Sprite.Solid)
+            ZoomParentBlackBG = new ZoomView(darkness: 0.8f)
             {
-                Size = Stage.Size,
-                Tint = Colour.Hex(0x2B2470) with { A = 0.8f },
-                Active = false,
                 Children =
                 [
-                    closeUp = new Node
+                    new Node
                     {
                         At = (0, 90),
                         Children =
@@ -81,7 +78,7 @@ public sealed partial class Cat_Eyecheckup_manager
                             leftbacteriyapos = Germs(side: -1),
                         ],
                     },
-                    EyeDropWater = new Picture(Art["drop"]) { Alpha = 0 },
+                    EyeDropWater = new Droplet(Art["drop"]),
                     ZoomTray = new Picture(ShellArt.Kit["tray"])
                     {
                         Anchor = Edge.Left,
@@ -116,7 +113,7 @@ public sealed partial class Cat_Eyecheckup_manager
     public Zone eyezoomglassespos { get; }
 
     /// <summary>The zoomed view, with its dark backdrop.</summary>
-    public Picture ZoomParentBlackBG { get; }
+    public ZoomView ZoomParentBlackBG { get; }
 
     public Picture ZoomTray { get; }
 
@@ -126,7 +123,7 @@ public sealed partial class Cat_Eyecheckup_manager
 
     public ToolsMovement eyedrops { get; }
 
-    public Picture EyeDropWater { get; }
+    public Droplet EyeDropWater { get; }
 
     public Zone leftcottoneyeapos { get; }
 
@@ -167,11 +164,6 @@ public sealed partial class Cat_Eyecheckup_manager
 
     static CatFigure ZoomedFace() =>
         new(Pose.Face) { At = -BetweenEyes * ZoomScale, Scale = ZoomScale, Mood = Mood.Poorly, Blinks = false };
-
-    static Node BarOf(Node[] things, float y) => new()
-    {
-        Children = [.. things.Select((thing, i) => new Node { At = (246 * (i - 1.5f), y), Children = [thing] })],
-    };
 
     static ToolsMovement TrayTool(string name, Sprite sprite) =>
         new(name, sprite) { DrawnPivot = (0, 0), At = (0, 6) - sprite.Centre, Active = false };

@@ -4,16 +4,11 @@ namespace Tabbivo.Game.Levels.Tools;
 public sealed partial class Cat_Eyecheckup_manager : ToolLevel
 {
     const int Eyes = 2;
-    const float TapSeconds = 0.3f;
-
-    // Where the bottle stands, from the eye, to have its nozzle over it. In world units.
-    static readonly Vec2 OverTheEye = (0.2f, 0.4f);
 
     int eyecottonCount, eyebacteriaCount;
 
     // Eyes that have had their drops.
     int temp;
-    bool IsBeepOn;
 
     /// <summary>The tap mover of the two pairs of examining glasses.</summary>
     public void moveobjectbtn(string key)
@@ -31,10 +26,7 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
     protected override void OnArrival(Node thing, float x)
     {
         if (thing is ToolsMovement glasses)
-        {
-            glasses.Unpin();
-            HandMovement.Drag(glasses, glasses == eyezoomglasses ? eyezoomglassespos : eyecheckupglassespos);
-        }
+            HandOver(glasses, glasses == eyezoomglasses ? eyezoomglassespos : eyecheckupglassespos);
         else if (eyecottonCount == Eyes) ChangeTool(eyecottonstick, eyebacteriaremover, ref eyecottonCount);
         else if (eyebacteriaCount == Eyes) ChangeTool(eyebacteriaremover, eyedrops, ref eyebacteriaCount);
     }
@@ -50,13 +42,10 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
         Wear(eyezoomglasses, eyezoomglassespos);
         yield return Wait.Seconds(1);
 
-        ZoomParentBlackBG.Active = true;
-        closeUp.Scale = 0;
-        yield return closeUp.ScaleTo(1, 0.5f, Ease.OutBack);
-
+        yield return ZoomParentBlackBG.Open();
         Say("Clean the eyes with a cotton stick");
         SlideIn(ZoomTray, to: 820, after: 0.5f);
-        HintAt(leftcottoneyeapos, after: 0.8f);
+        DelayedHint(0.8f, toolStand, leftcottoneyeapos);
     }
 
     static void Wear(ToolsMovement glasses, Picture slot)
@@ -94,7 +83,7 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
         spot.FadeOutAndDisable();
         if (spot == next) return;
         next.Collider!.Enabled = true;
-        HintAt(next, after: 0.4f);
+        DelayedHint(0.4f, toolStand, next);
     }
 
     void SendAway(ToolsMovement used, Zone nextSpot)
@@ -104,45 +93,21 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
         used.Pin();
         used.FlyHome();
         SlideIn(ZoomTray, to: TrayGone, after: 1);
-        HintAt(nextSpot, after: 3);
+        DelayedHint(3, toolStand, nextSpot);
     }
-
-    void HintAt(Zone spot, float after) => After(after, () =>
-    {
-        if (!spot.Iscollision) HandMovement.Drag(toolStand, spot);
-    });
 
     internal IEnumerable<Wait> DelayComplete_EyesDrop(Zone redEye)
     {
         leftredeyeapos.Collider!.Enabled = true;
-        yield return eyedrops.MoveTo(redEye.Position + OverTheEye, 0.5f);
-
-        // Cleared only now, so that the last eye's dripping cannot miss the flag and go on for ever.
-        IsBeepOn = false;
-        StartBeepSoundForThermometer();
-        EyeDropWater.FadeTo(1, 0.5f);
-        EyeDropWater.Position = eyedrops.Position - (OverTheEye.X, 0);
-        yield return EyeDropWater.MoveTo(redEye.Position, 0.5f).Loop(5);
-
-        IsBeepOn = true;
-        EyeDropWater.FadeTo(0, 0.5f);
-        yield return eyedrops.FlyHome();
-
-        redEye.FadeOutAndDisable();
-        if (++temp == Eyes)
-        {
-            Run(zoomover());
-            yield break;
-        }
-
-        eyedrops.Unpin();
-        HandMovement.Drag(eyedrops, leftredeyeapos);
+        yield return Run(EyeDropWater.Soothe(redEye, eyedrops, StartBeepSoundForThermometer));
+        if (++temp == Eyes) Run(zoomover());
+        else HandOver(eyedrops, leftredeyeapos);
     }
 
     void StartBeepSoundForThermometer()
     {
         Sound.Play(Clips.WaterDrop);
-        if (!IsBeepOn) After(0.5f, StartBeepSoundForThermometer);
+        Run(Repeat(Clips.WaterDrop, every: 0.5f, times: 5));
     }
 
     IEnumerable<Wait> zoomover()
@@ -156,8 +121,7 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
 
         (Cat.Mood, Cat.Blinks) = (Mood.Content, true);
         ZoomTray.SlideXTo(TrayGone, 1, Ease.OutBack);
-        closeUp.ScaleTo(0, 0.5f, Ease.OutBack).Then(() => ZoomParentBlackBG.Active = false);
-        foreach (var picture in eyeimagezoom) picture.FadeTo(0, 0.3f);
+        ZoomParentBlackBG.Close(cured: eyeimagezoom);
         SlideIn(eyecheckupglasses, to: 0, after: 0.3f);
     }
 }

@@ -24,6 +24,7 @@ sealed class EyeRubSpot : RubZone
         Sound.Stop();
         if (iseyeparticalstart) Feedback.eyeIntpartical?.Stop();
         iseyeparticalstart = false;
+        if (!Iscollision) this.FadeTo(Math.Max(Timer / SecondsPerAlpha, FaintestAlpha), 0.2f);
     }
 
     void Fade()

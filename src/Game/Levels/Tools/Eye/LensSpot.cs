@@ -19,7 +19,7 @@ public sealed class LensSpot(Cat_Eyecheckup_manager eyecheckup, string name) : Z
         Hush();
         Hand.Hide();
         Sound.Play(Clips.LightSpell);
-        lens.PutBack();
+        lens.ReturnToSlot();
         Run(eyecheckup.eyecheckingnum(this, lens));
     }
 }

@@ -1,22 +1,16 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>A numbered lens. It lives in a slot of the tray, and goes back there after every try.</summary>
-public sealed class TrialLens : ToolsMovement
+/// <summary>A numbered lens from the tray.</summary>
+public sealed class TrialLens : SlotTool
 {
     Routine? flight;
-    bool isInHand;
 
     public TrialLens(int number, Sprite sprite) : base("Eyenum", sprite, radius: 45)
     {
         Number = number;
-        Tag = $"num{number}";
+        Tag = ChoiceTag.For(number - 1);
         DrawnPivot = (0, 0);
         HitRect = new Box((0, 40), (230, 260));
-        RearmsTaps = true;
-        ReturnsTo = () => Parent!.Position;
-
-        // Once tried it leaves the finger, or it would jump back onto the eye again and again.
-        MayFollow = () => isInHand;
         Add(NumberOn(sprite)).Text = $"{number}";
     }
 
@@ -38,17 +32,15 @@ public sealed class TrialLens : ToolsMovement
         }
     }
 
-    public void PutBack()
+    public override void ReturnToSlot()
     {
         flight?.Kill();
-        TakesTaps = isInHand = false;
-        FlyHome();
+        base.ReturnToSlot();
     }
 
     protected override void OnPress()
     {
         flight?.Kill();
-        isInHand = true;
         base.OnPress();
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class FirstAidKitmanager
             new Picture(Art["park"]),
             butterfly = new Picture(Art["butterfly"]) { At = (110, 400), Angle = -18 },
             Cat = new CatFigure(Pose.Lying) { At = (-228, 0), Scale = 0.96f, Mood = Mood.Poorly, Blinks = false },
-            EyeDropWater = new Picture(Art["water"]) { DrawnPivot = (0, 0), Alpha = 0 },
+            EyeDropWater = new Droplet(Art["water"]) { DrawnPivot = (0, 0) },
             Pos,
             Bin,
             Bin.Piece(Trash.Apple, at: (-380, -520), angle: 14),
@@ -100,7 +100,7 @@ public sealed partial class FirstAidKitmanager
 
     public Zone lefteyedroppos { get; }
 
-    public Picture EyeDropWater { get; }
+    public Droplet EyeDropWater { get; }
 
     public Zone[] DustSpots { get; }
 

@@ -19,10 +19,10 @@ public sealed partial class FirstAidKitmanager
                 Send(Kit.Thermometer, thermopos, 0.5f, InTheMouth, "Thermometer or thermopos is null.");
                 break;
             case "eyedrop":
-                Send(Kit.EyesDrop, eye, 0.2f, OverTheEye, "EyesDrop is null.");
+                Send(Kit.EyesDrop, eye, QuickTapSeconds, Droplet.OverTheEye, "EyesDrop is null.");
                 break;
             case "food":
-                Send(Kit.Food, foodpos, 0.2f, Vec2.Zero, "Food or foodpos is null.");
+                Send(Kit.Food, foodpos, QuickTapSeconds, Vec2.Zero, "Food or foodpos is null.");
                 break;
             default:
                 Stage.Log.Warning($"No case matched for: {name}");
@@ -33,26 +33,14 @@ public sealed partial class FirstAidKitmanager
     /// <summary>The thermometer's other tap mover, which aims at the mouth itself.</summary>
     public void firstaid_moveobjectbtn(string key)
     {
-        if (key == "thar") Kit.Thermometer.SendTo(thermopos, 0.3f);
-    }
-
-    static Zone? FirstFree(Zone[] spots) => Array.Find(spots, spot => !spot.Iscollision);
-
-    static IEnumerable<Wait> Repeat(AudioClip clip, float every, int times)
-    {
-        for (var i = 0; i < times; i++)
-        {
-            yield return Wait.Seconds(every);
-            Sound.Play(clip);
-        }
+        if (key == "thar") Kit.Thermometer.SendTo(thermopos, TapSeconds);
     }
 
     static Tween PutAway(ToolsMovement tool)
     {
         // The finger may still be on it, and letting go would strike its pose again.
         tool.Released = null;
-        tool.Pin();
-        return tool.ScaleTo(0, 0.5f, Ease.Linear).Then(tool.Destroy);
+        return tool.ShrinkAway().Then(tool.Destroy);
     }
 
     void Send(ToolsMovement tool, Zone zone, float seconds, Vec2 offset, string errorIfGone)
@@ -83,7 +71,7 @@ public sealed partial class FirstAidKitmanager
         dressing.ScaleTo(1, 0.5f);
         dressing.MoveTo(graze.Position, 0.5f).Then(() => dressing.MoveUnder(graze));
         Cheer(graze, 0.3f);
-        if (FirstFree(spots) is { } other)
+        if (Zone.FirstFree(spots) is { } other)
         {
             HandMovement.Drag(dispenser, other);
             return false;

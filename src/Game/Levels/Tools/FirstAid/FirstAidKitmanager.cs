@@ -3,8 +3,8 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>First aid: tidy up, open the kit, and mend one thing with each of its eight tools.</summary>
 public sealed partial class FirstAidKitmanager : ToolLevel
 {
-    // Where a tool is held at work, from its zone, in world units.
-    static readonly Vec2 InTheMouth = (0.3f, -0.4f), OverTheEye = (0.2f, 0.4f);
+    // Where the thermometer is held, from its zone, in world units.
+    static readonly Vec2 InTheMouth = (0.3f, -0.4f);
 
     int eyedrops;
 
@@ -45,25 +45,14 @@ public sealed partial class FirstAidKitmanager : ToolLevel
     internal IEnumerable<Wait> DelayComplete_EyesDrop(ToolsMovement drop, Zone eye)
     {
         Kit.TipEyesDrop();
-        yield return drop.MoveTo(eye.Position + OverTheEye, 0.5f);
-
-        EyeDropWater.Position = drop.Position - (0.2f, 0);
-        EyeDropWater.FadeTo(1, 0.5f);
-        EyeDropWater.MoveTo(eye.Position, 0.5f).Loop(5);
-        Run(Repeat(Clips.WaterDrop, every: 0.48f, times: 6));
-        yield return Wait.Seconds(2.5f);
-
-        EyeDropWater.FadeTo(0, 0.5f);
-        yield return drop.FlyHome();
+        yield return Run(EyeDropWater.Soothe(eye, drop, StartBeepSoundForThermometer));
 
         drop.Rotation = default;
-        eye.FadeOutAndDisable();
         if (++eyedrops == 1)
         {
-            drop.Unpin();
             drop.TakesTaps = true;
             lefteyedroppos.Collider!.Enabled = true;
-            HandMovement.Drag(drop, lefteyedroppos);
+            HandOver(drop, lefteyedroppos);
             yield break;
         }
 
@@ -72,11 +61,13 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         Reveal(Kit.Tissue, "clean mee", DustSpots[0]);
     }
 
+    void StartBeepSoundForThermometer() => Run(Repeat(Clips.WaterDrop, every: 0.48f, times: 6));
+
     internal IEnumerable<Wait> TissueCleanUp(Zone dust)
     {
         dust.FadeOutAndDisable();
         Cheer(dust, 0.5f);
-        if (FirstFree(DustSpots) is not null) yield break;
+        if (Zone.FirstFree(DustSpots) is not null) yield break;
 
         Hush();
         yield return PutAway(Kit.Tissue);

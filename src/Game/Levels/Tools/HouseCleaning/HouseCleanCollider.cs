@@ -4,13 +4,11 @@ namespace Tabbivo.Game.Levels.Tools;
 public sealed class HouseCleanCollider(HouseCleanManager house, string name, float radius, Sprite? sprite = null)
     : Zone(house, name, radius, sprite)
 {
+    // It sits here and waits for the hammer.
     Nail? waitingNail;
 
     /// <summary>The contact steps of brushing that it still needs.</summary>
     public int TotalValue { get; private set; } = name == "Dust" ? 2 : 1;
-
-    /// <summary>A nail sits here and waits for the hammer.</summary>
-    public bool IsSteelNail => waitingNail is not null;
 
     protected override void OnContactBegin(Node other)
     {

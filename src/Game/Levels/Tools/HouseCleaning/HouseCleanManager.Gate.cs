@@ -8,7 +8,7 @@ public sealed partial class HouseCleanManager
     public int TotalHummerDone { get; private set; }
 
     /// <summary>The tap mover of the nails and the hammers.</summary>
-    public void moveobjectup(ToolsMovement tool) => tool.SendTo(houseleftpos, 0.2f);
+    public void moveobjectup(ToolsMovement tool) => tool.SendTo(houseleftpos, QuickTapSeconds);
 
     /// <summary>The tap mover of the boards.</summary>
     public void moveonetimeobjectup(ToolsMovement tool)
@@ -57,6 +57,8 @@ public sealed partial class HouseCleanManager
 
     internal IEnumerable<Wait> HummerCollision(Hammer hammer, Nail nail, Node spot)
     {
+        // Or the voice would go on asking for the hammer while it is the next nail that is wanted.
+        Hush();
         hammer.Pin();
         hammer.TakesTaps = false;
         var hold = hammer.MoveTo(spot.Position + (0.6f, -0.22f), 0.2f);

@@ -9,9 +9,11 @@ public sealed partial class HouseCleanManager : ToolLevel
     bool IsPreviousLevelDone;
     bool IsPhotoFrameSet;
 
+    Node DustBinWaterBottlePos => Bin.Pieces[0];
+
     protected override void Begin()
     {
-        HandMovement.Drag(Bin.Pieces[0], Bin);
+        HandMovement.Drag(DustBinWaterBottlePos, Bin);
         PromptDelay(0.5f, "Put trash in the dustbin");
     }
 
@@ -25,7 +27,7 @@ public sealed partial class HouseCleanManager : ToolLevel
 
     internal void DustDestroy()
     {
-        if (DirtySpots.All(spot => spot.Iscollision)) Run(SwapBrushes());
+        if (Zone.FirstFree(DirtySpots) is null) Run(SwapBrushes());
     }
 
     IEnumerable<Wait> SwapBrushes()
@@ -109,7 +111,7 @@ public sealed partial class HouseCleanManager : ToolLevel
     // A quick child may have begun before the tool has come to rest, and is shown only what is left to do.
     void Ask(Line line, ToolsMovement tool, params Zone[] targets)
     {
-        if (targets.FirstOrDefault(target => !target.Iscollision) is not { } next) return;
+        if (Zone.FirstFree(targets) is not { } next) return;
         Say(line);
         HandMovement.Drag(tool, next);
     }

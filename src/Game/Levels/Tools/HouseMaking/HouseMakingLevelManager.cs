@@ -23,7 +23,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
     public bool IsTouchWithObject { get; private set; }
 
     /// <summary>The tap mover of the drill, the nails and the hammer.</summary>
-    public void moveobjectup(ToolsMovement tool) => tool.SendTo(houseuppos, 0.2f);
+    public void moveobjectup(ToolsMovement tool) => tool.SendTo(houseuppos, QuickTapSeconds);
 
     /// <summary>The tap mover of a board, once it has come to rest.</summary>
     public void moveonetimeobjectup(ToolsMovement tool)
@@ -113,7 +113,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         {
             ScrewDrill.Pin();
             SlideIn(ScrewDrill, to: OffRight, after: 0.05f, seconds: 0.5f);
-            Run(InstantiateNail());
+            InstantiateNail();
             yield break;
         }
 
@@ -121,7 +121,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         (IsTouchWithObject, ScrewDrill.TakesTaps) = (false, true);
     }
 
-    IEnumerable<Wait> InstantiateNail()
+    void InstantiateNail()
     {
         Say("Apply Nail On Hall");
         var hole = nailcollider[HouseNailSteelFiting];
@@ -133,14 +133,18 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         });
         nail.Tapped = () => moveobjectup(nail);
         SlideIn(nail, to: 400, after: 0.05f, seconds: 0.5f);
-        yield return Wait.Seconds(0.4f);
-        if (!nail.IsStopMove) HandMovement.Drag(nail, hole);
+        DelayedHint(0.4f, nail, hole);
     }
 
     internal IEnumerable<Wait> Seat(Nail nail, Zone hole)
     {
         yield return nail.MoveTo(hole.Position + SeatOffset, 0.5f);
         nail.Add(new HouseMakingLevelCollision(this, "SteelNail", radius: 130, sprite: null));
+        InstantiateHummer();
+    }
+
+    void InstantiateHummer()
+    {
         Hummer.Unpin();
         Hummer.TakesTaps = true;
         SlideIn(Hummer, to: 400, after: 0.05f, seconds: 0.5f);
@@ -154,8 +158,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
 
         Sound.Play(Clips.Hummer);
         Hummer.Beat(nail, blows: 2, seconds: 0.5f);
-        yield return nail.Shaft.SlideTo(Push, 0.25f, Ease.Linear);
-        yield return nail.Shaft.SlideTo(Push * 2, 0.25f, Ease.Linear);
+        yield return Run(nailDownAnimation(nail, seconds: 0.5f));
 
         Burst(nail.Position);
         nail.Shaft.Active = false;
@@ -163,7 +166,14 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         Hummer.Straighten(0.3f);
         Hummer.SlideYTo(HammerY, 0.5f, Ease.OutBack);
         SlideIn(Hummer, to: OffRight, after: 0.05f, seconds: 0.5f);
-        Run(HouseNailSteelFiting < nailcollider.Count ? InstantiateNail() : OfferNameplates());
+        if (HouseNailSteelFiting < nailcollider.Count) InstantiateNail();
+        else Run(OfferNameplates());
+    }
+
+    static IEnumerable<Wait> nailDownAnimation(Nail nail, float seconds)
+    {
+        yield return nail.Shaft.SlideTo(Push, seconds / 2, Ease.Linear);
+        yield return nail.Shaft.SlideTo(Push * 2, seconds / 2, Ease.Linear);
     }
 
     IEnumerable<Wait> OfferNameplates()

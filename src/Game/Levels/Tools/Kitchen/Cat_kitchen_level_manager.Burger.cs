@@ -89,7 +89,7 @@ public sealed partial class Cat_kitchen_level_manager
         thinkingpos.Active = false;
         Cat.Mood = Mood.Eager;
         Say("Feed the cat a burger");
-        HintUnless(() => foodpos.Iscollision, after: 0.3f, burgerpos, foodpos);
+        DelayedHint(0.3f, burgerpos, foodpos);
         Burger.Unpin();
         SlideIn(sidebar, to: BarGone, after: 0.9f);
         burgeritam.Destroy(afterSeconds: 0.8f);

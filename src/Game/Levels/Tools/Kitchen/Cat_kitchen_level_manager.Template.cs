@@ -65,9 +65,9 @@ public sealed partial class Cat_kitchen_level_manager
                 Size = (240, 1220),
                 Children =
                 [
-                    dress = Bar(Dresses, pitch: 226),
-                    cap = Bar(Caps, pitch: 226),
-                    burgeritam = Bar([.. bgitams.Distinct().Reverse()], pitch: 162),
+                    dress = Slots.Column(pitch: 226, Dresses),
+                    cap = Slots.Column(pitch: 226, Caps),
+                    burgeritam = Slots.Column(pitch: 162, [.. bgitams.Distinct().Reverse()]),
                 ],
             },
             clsoebutton = new Button(ShellArt.Kit["tick"], closebtn) { At = (400, -680), Active = false },
@@ -113,15 +113,8 @@ public sealed partial class Cat_kitchen_level_manager
     /// <summary>The mouth.</summary>
     public Zone foodpos { get; }
 
-    /// <summary>A column of slots, the first at the top.</summary>
-    static Node Bar(Node[] items, float pitch) => new()
-    {
-        At = (0, pitch * (items.Length - 1) / 2),
-        Children = [.. items.Select((item, i) => new Node { At = (0, -pitch * i), Children = [item] })],
-    };
-
     cat_kitchen_btnscript[] Choices(string name, Sprite[] pictures) =>
-        [.. pictures.Select((picture, i) => new cat_kitchen_btnscript(this, name, picture) { Tag = ChoiceTags[i] })];
+        [.. pictures.Select((picture, i) => new cat_kitchen_btnscript(this, name, picture) { Tag = ChoiceTag.For(i) })];
 
     cat_kitchen_btnscript Ingredient(Sprite picture) =>
         new(this, "itam", picture) { itamindex = Array.IndexOf(burger_array, picture) };

@@ -3,8 +3,6 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>The kitchen: clear the trash, dress the cat as a cook, build a burger and feed it to the cat.</summary>
 public sealed partial class Cat_kitchen_level_manager : ToolLevel
 {
-    static readonly string[] ChoiceTags = ["num1", "num2", "num3", "num4", "num5"];
-
     /// <summary>The chosen dress or cap.</summary>
     int numcheck;
 
@@ -29,7 +27,7 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
         clsoebutton.ScaleTo(1.12f, 0.45f, Ease.InOutSine).Yoyo();
         steam.SlideYTo(steam.At.Y + 40, 1.6f, Ease.InOutSine).Yoyo();
         PromptDelay(0.5f, "Put trash in the dustbin");
-        HintUnless(() => Bin.HasBeenUsed, after: 0.5f, Bin.Pieces[0], Bin);
+        DelayedHint(0.5f, Bin.Pieces[0], Bin, unless: () => Bin.HasBeenUsed);
     }
 
     void AskForDress()
@@ -39,7 +37,7 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
         Cat.Feel(Mood.Happy, forSeconds: 1.2f);
 
         openWardrobe = dress;
-        HintUnless(() => dresspos.Alpha > 0, after: 0.5f, Dresses[0].Slot, dresspos);
+        DelayedHint(0.5f, Dresses[0].Slot, dresspos, unless: () => dresspos.Alpha > 0);
         Sound.Play(Clips.swoosh);
         Say("wear a cooking dress");
         sidebar.SlideXTo(-106, 1, Ease.OutBack);
@@ -52,7 +50,7 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
         Say("Put on a cap");
         (dress.Active, cap.Active) = (false, true);
         (openWardrobe, isclose) = (cap, false);
-        HintUnless(() => capsPos.Alpha > 0, after: 0.2f, Caps[0].Slot, capsPos);
+        DelayedHint(0.2f, Caps[0].Slot, capsPos, unless: () => capsPos.Alpha > 0);
     }
 
     internal IEnumerable<Wait> capup(cat_kitchen_btnscript item) => Wear(item, cap, capsPos, caps_Array);
@@ -63,11 +61,12 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
         HandMovement.Hide();
         Sound.Play(Clips.LightSpell);
         item.ReturnToSlot();
-        if (Array.IndexOf(ChoiceTags, item.Tag) is >= 0 and var index) numcheck = index;
+        numcheck = ChoiceTag.IndexOf(item, pictures.Length) ?? numcheck;
         yield return Wait.Seconds(0.2f);
 
         worn.ShowInPlace(pictures[numcheck]);
-        (worn.Alpha, worn.Scale) = (1, 1.15f);
+        Run(colorAlphachange(worn, 1));
+        worn.Scale = 1.15f;
         worn.ScaleTo(1, 0.35f, Ease.OutBack);
         Cat.Collar.Active = false;
         Cat.Feel(Mood.Happy, forSeconds: 1);
@@ -93,10 +92,4 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
         (cap.Active, burgeritam.Active) = (false, true);
         Run(thinkingstart(0.3f, true));
     }
-
-    // A quick child may have done the step before its hint is due.
-    void HintUnless(Func<bool> isDone, float after, Node from, Node to) => After(after, () =>
-    {
-        if (!isDone()) HandMovement.Drag(from, to);
-    });
 }

@@ -1,21 +1,16 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>A dress, a cap or an ingredient in the kitchen's side bar. Its parent is its slot.</summary>
-public sealed class cat_kitchen_btnscript : ToolsMovement
+/// <summary>A dress, a cap or an ingredient in the kitchen's side bar.</summary>
+public sealed class cat_kitchen_btnscript : SlotTool
 {
-    const float TapSeconds = 0.2f;
-
     static readonly Vec2 SlotSize = (196, 190);
 
     readonly Cat_kitchen_level_manager kitchen;
-    bool hasLeftFinger;
 
     public cat_kitchen_btnscript(Cat_kitchen_level_manager kitchen, string name, Sprite picture)
         : base(name, picture.Reduced(Math.Min(SlotSize.X / picture.Size.X, SlotSize.Y / picture.Size.Y)))
     {
         this.kitchen = kitchen;
-        RearmsTaps = true;
-        ReturnsTo = () => Slot.Position;
         Tapped = name switch
         {
             "dress" => dresstriggermove,
@@ -27,27 +22,14 @@ public sealed class cat_kitchen_btnscript : ToolsMovement
     /// <summary>The layer of the burger that it fits.</summary>
     public int itamindex { get; set; }
 
-    public Node Slot => Parent!;
+    public void dresstriggermove() => SendTo(kitchen.dresspos, ToolLevel.QuickTapSeconds);
 
-    protected override Node? Carried => hasLeftFinger ? null : this;
+    public void captriggermovebtn() => SendTo(kitchen.capsPos, ToolLevel.QuickTapSeconds);
 
-    public void dresstriggermove() => SendTo(kitchen.dresspos, TapSeconds);
-
-    public void captriggermovebtn() => SendTo(kitchen.capsPos, TapSeconds);
-
-    public void Itamstriggermovebtn() => SendTo(kitchen.burgerpos, TapSeconds);
-
-    /// <summary>Sends it home, and keeps a finger that is still down from fetching it back to the zone.</summary>
-    public void ReturnToSlot()
-    {
-        TakesTaps = false;
-        hasLeftFinger = true;
-        FlyHome();
-    }
+    public void Itamstriggermovebtn() => SendTo(kitchen.burgerpos, ToolLevel.QuickTapSeconds);
 
     protected override void OnPress()
     {
-        hasLeftFinger = false;
         Slot.BringToFront();
 
         // Caught while it is still over its zone, it has to touch that zone anew.

@@ -6,12 +6,14 @@ sealed class MakeupLevelColliders : ScrubZone
     /// <summary>In the head's coordinates. It lies left of the nose because a wiggle swings to the right.</summary>
     public static readonly Vec2 Face = (-35, 130);
 
+    readonly Makeuplevelmanager make;
     bool isMakeupParticleWorkStarted;
 
     /// <param name="layer">Drawn in place on the head, and unseen at first.</param>
     public MakeupLevelColliders(Makeuplevelmanager make, string name, Sprite? layer = null)
         : base(make, name, radius: 150, layer)
     {
+        this.make = make;
         Pivot = layer?.AnchorAt((Face.X, -Face.Y)) ?? Pivot;
         At = Face;
         Alpha = 0;
@@ -41,6 +43,8 @@ sealed class MakeupLevelColliders : ScrubZone
         isMakeupParticleWorkStarted = false;
         Feedback.makeParticle?.Destroy();
     }
+
+    protected override void Start() => Trace($"{make}");
 
     protected override void OnContactEnd(Node other)
     {

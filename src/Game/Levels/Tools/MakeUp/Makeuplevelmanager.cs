@@ -109,7 +109,7 @@ public sealed partial class Makeuplevelmanager : ToolLevel
     {
         if (!leftcucumber.Active) Cat.Mood = Mood.Content;
         swap.Next_Tools_Works(used, next);
-        target.HintFrom(next);
+        DelayedHint(ToolSwap.HintDelay, next, target);
     }
 
     void Enjoy() => Cat.Mood = Mood.Happy;

@@ -17,7 +17,7 @@ sealed class SurgeryCollider(SurgeryLevelManager surgery, string name, Sprite? s
         Begin(tool, (ObjectName, tool.ObjectTag) switch
         {
             ("OxygenMask", "OxygenMask") => surgery.GiveOxygen(),
-            ("HeartBeat", "HeartBeat") => surgery.ListenToHeart(),
+            ("HeartBeat", "HeartBeat") => surgery.HeartBeatDelay(),
             ("FirstKit", "Injection_Parent") => surgery.NumbWound(),
             ("FoodPos", "Food") => surgery.Feed(),
             _ => null,

@@ -15,7 +15,7 @@ public sealed partial class SurgeryLevelManager
     static readonly Vec2 UpperSpot = (-150, 120), LowerSpot = (130, -110);
 
     readonly Sprite OnSprite = Art["button-on"];
-    readonly Picture dusk, beam, closeUp;
+    readonly Picture dusk, beam;
     readonly Picture[] FirstKitUnZoom;
 
     public SurgeryLevelManager() : base("Tabbivo_surgeryLevel")
@@ -47,14 +47,11 @@ public sealed partial class SurgeryLevelManager
                     Food = new FishTreat { Active = false },
                 ],
             },
-            ZoomParentBlackBG = new Picture(Sprite.Solid)
+            ZoomParentBlackBG = new ZoomView(darkness: 0.72f)
             {
-                Size = Stage.Size,
-                Tint = Colour.Hex(0x2B2470) with { A = 0.72f },
-                Active = false,
                 Children =
                 [
-                    closeUp = new Picture(Coat.Of(Art["close-up"]))
+                    new Picture(Coat.Of(Art["close-up"]))
                     {
                         At = (0, 60),
                         Children =
@@ -122,7 +119,7 @@ public sealed partial class SurgeryLevelManager
     public Zone InjectionPos { get; }
 
     /// <summary>The zoomed view, with its dark backdrop.</summary>
-    public Picture ZoomParentBlackBG { get; }
+    public ZoomView ZoomParentBlackBG { get; }
 
     public Picture ZoomTray { get; }
 

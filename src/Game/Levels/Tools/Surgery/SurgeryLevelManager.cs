@@ -26,7 +26,7 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         if (thing == RedGreenLightObject)
         {
             RedGreenLightObject.Interactable = true;
-            HandMovement.Pulse(RedGreenLightObject, offset: (0, -0.3f));
+            HandMovement.Pulse(RedGreenLightObject, OperatingLamp.OnTheSwitch);
         }
         else if (thing == OxygenMask) HandOver(OxygenMask, OxygenMaskPos);
         else if (thing == HeartBeat) HandOver(HeartBeat, HeartBeatPosn);
@@ -34,20 +34,10 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         else if (thing == ZoomTray && FirstAidremove == 0) HandMovement.Drag(ZoomTray, CreamPos);
     }
 
-    void HandOver(ToolsMovement tool, Zone place)
-    {
-        tool.Unpin();
-        HandMovement.Drag(tool, place);
-    }
-
     void RedGreenLightButtonClick()
     {
-        RedGreenLightObject.Interactable = false;
-        RedGreenLightObject.Sprite = OnSprite;
         HandMovement.Hide();
-        Sound.Play(Clips.LightSpell);
-        Operation_Light.TintTo(Colour.White, 0.5f, Ease.OutBack);
-        beam.FadeTo(1, 0.5f);
+        OperatingLamp.SwitchOn(RedGreenLightObject, OnSprite, Operation_Light, beam);
         dusk.FadeTo(0, 0.5f);
         SlideIn(RedGreenLightObject, to: OffRight, after: 1);
         SlideIn(OxygenMask, to: 0, after: 1.5f);
@@ -61,7 +51,7 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         Replace(OxygenMask, with: HeartBeat);
     }
 
-    internal IEnumerable<Wait> ListenToHeart()
+    internal IEnumerable<Wait> HeartBeatDelay()
     {
         yield return Run(HeartBeat.Listen(HeartBeatPosn, Cat));
         Say("Apply an injection to the injured part");
@@ -82,9 +72,7 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         SlideIn(Injection, to: OffRight, after: 0.5f);
         SlideIn(Tray, to: OffRight, after: 0.5f);
 
-        ZoomParentBlackBG.Active = true;
-        closeUp.Scale = 0;
-        yield return closeUp.ScaleTo(1, 0.5f, Ease.OutBack);
+        yield return ZoomParentBlackBG.Open();
         Say("Remove the first aid");
         SlideIn(ZoomTray, to: 0, after: 0.5f);
         Injection.Destroy(afterSeconds: 1);
@@ -131,7 +119,8 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         yield return cotton.FadeTo(0, 0.5f);
 
         cotton.Destroy();
-        CloseZoom();
+        ZoomParentBlackBG.FadeGroupTo(0, 0.5f);
+        ZoomParentBlackBG.Close(cured: FirstKitUnZoom);
         Cat.Mood = Mood.Eager;
         Food.Active = true;
         yield return Tray.SlideXTo(0, 1, Ease.OutBack);
@@ -139,13 +128,6 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         if (FoodPos.Iscollision) yield break;
         HandMovement.Drag(Food, FoodPos);
         Say("Feed Me");
-    }
-
-    void CloseZoom()
-    {
-        ZoomParentBlackBG.FadeGroupTo(0, 0.5f);
-        closeUp.ScaleTo(0, 0.5f, Ease.OutBack).Then(() => ZoomParentBlackBG.Active = false);
-        foreach (var dressing in FirstKitUnZoom) dressing.FadeTo(0, 0.3f);
     }
 
     internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat, carrier: Tray, exit: OffRight);

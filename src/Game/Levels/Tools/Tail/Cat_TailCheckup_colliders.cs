@@ -31,10 +31,4 @@ sealed class Cat_TailCheckup_colliders(Cat_TailCheckup_manager tailclean, string
                 break;
         }
     }
-
-    void UseUp(ToolsMovement tool, IEnumerable<Wait> step)
-    {
-        Begin(tool, step);
-        tool.Active = false;
-    }
 }

@@ -24,7 +24,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     {
         SlideIn(sidebar, to: BarInView, after: 0.2f);
         SlideIn(plate, to: PlateInView, after: 0.2f);
-        HintLater(0.7f, chipiyo, to: chipiyopos);
+        DelayedHint(0.7f, chipiyo, chipiyopos, from: chipiyo.Parent);
         Say("Take the trash off the cat’s tail");
     });
 
@@ -45,10 +45,10 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
         }
 
         SlideIn(plate, to: PlateGone, after: 0.3f);
-        PutAway(chipiyo);
+        chipiyo.ShrinkAway();
         restingTweezers.Active = false;
         Say("Clean the cat’s tail with cotton");
-        HandOver(cotton, cottonpos);
+        Offer(cotton, cottonpos);
     }
 
     void StartWiping(ToolsMovement wad)
@@ -66,10 +66,10 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
         mudFromAfar.FadeTo(0, 1);
         Sound.Stop();
         Burst(cottonpos.Position);
-        PutAway(cotton);
+        cotton.ShrinkAway();
         cotton.FlyHome();
         Say("apply cream on blood");
-        HandOver(cream, bloodpos);
+        Offer(cream, bloodpos);
     }
 
     internal IEnumerable<Wait> creamover()
@@ -86,7 +86,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
 
         (firstequpments.Active, secondequpments.Active) = (false, true);
         SlideIn(sidebar, to: BarInView, after: 0.5f);
-        HintLater(1, bandaid, to: bandaidpos);
+        DelayedHint(1, bandaid, bandaidpos, from: bandaid.Parent);
     }
 
     internal IEnumerable<Wait> bandaidover()
@@ -99,7 +99,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
 
         Say("Look at the cat’s tail with a magnifying glass");
         bandaidpos.FadeTo(0, 0.2f);
-        HandOver(magglass, magnifierpos);
+        Offer(magglass, magnifierpos);
     }
 
     internal IEnumerable<Wait> FindBugs()
@@ -111,7 +111,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
 
         Say("Spray to get rid of the bugs");
         yield return magnifierpos.FadeTo(0, 0.2f);
-        HandOver(spray, magnifierpos);
+        Offer(spray, magnifierpos);
     }
 
     internal IEnumerable<Wait> SprayBugs()
@@ -132,7 +132,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
         (secondequpments.Active, patto.Active) = (false, true);
         SlideIn(sidebar, to: BarInView, after: 0.3f);
         Say("Add a fancy ribbon to the tail");
-        HintLater(0.7f, Ribbons[1], to: magnifierpos, from: sidebar);
+        DelayedHint(0.7f, Ribbons[1], pattopos, from: sidebar, unless: HasChosen);
     }
 
     internal IEnumerable<Wait> pattoup(ToolsMovement collition)
@@ -149,13 +149,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
 
         Cat.Feel(Mood.Happy, 1.2f);
         nextlevelbtn.Active = true;
-        if (nextlevelbtn.Interactable) HandMovement.Pulse(nextlevelbtn, offset: (-0.3f, -0.3f));
-    }
-
-    static IEnumerable<Wait> colorAlphachange(Picture gm, int alpha)
-    {
-        yield return Wait.NextFrame;
-        gm.Alpha = alpha;
+        if (nextlevelbtn.Interactable) HandMovement.PulseAtButton(nextlevelbtn);
     }
 
     // The tweezers show only in the hand. At rest, a picture of them marks the place.
@@ -168,16 +162,9 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
         tool.Opacity = 0.4f;
     }
 
-    void HandOver(ToolsMovement tool, Node place)
+    void Offer(ToolsMovement tool, Node place)
     {
-        tool.Unpin();
         tool.FadeGroupTo(1, 0.2f);
-        HandMovement.Drag(tool, place);
-    }
-
-    static void PutAway(ToolsMovement tool)
-    {
-        tool.Pin();
-        tool.ScaleTo(0, 0.5f, Ease.Linear);
+        HandOver(tool, place);
     }
 }

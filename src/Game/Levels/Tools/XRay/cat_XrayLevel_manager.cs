@@ -3,8 +3,6 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>The X-ray: oxygen, the stethoscope, an injection, a look at the bones, a bandage, and a fish.</summary>
 public sealed partial class cat_XrayLevel_manager : ToolLevel
 {
-    const float TapSeconds = 0.2f;
-
     bool redlight = true;
     bool canmove;
 
@@ -14,11 +12,11 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         if (!canmove) return;
         var move = key switch
         {
-            "oxi" => OxygenMask.SendTo(OxygenMaskPos, TapSeconds, OxygenMask.BelowNose),
-            "heart" => HeartBeat.SendTo(HeartBeatPosn, TapSeconds),
-            "injection" => Injection.SendTo(InjectionPos, TapSeconds),
-            "bandaid" => bandege.SendTo(bandegpos, TapSeconds),
-            "food" => Food.SendTo(FoodPos, TapSeconds),
+            "oxi" => OxygenMask.SendTo(OxygenMaskPos, QuickTapSeconds, OxygenMask.BelowNose),
+            "heart" => HeartBeat.SendTo(HeartBeatPosn, QuickTapSeconds),
+            "injection" => Injection.SendTo(InjectionPos, QuickTapSeconds),
+            "bandaid" => bandege.SendTo(bandegpos, QuickTapSeconds),
+            "food" => Food.SendTo(FoodPos, QuickTapSeconds),
             _ => null,
         };
         canmove = move is null;
@@ -51,7 +49,7 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         SlideIn(HeartBeat, to: 0, after: 0.5f);
     }
 
-    internal IEnumerable<Wait> ListenToHeart()
+    internal IEnumerable<Wait> HeartBeatDelay()
     {
         yield return Run(HeartBeat.Listen(HeartBeatPosn, Cat));
         Run(injuryredlight());

@@ -6,7 +6,7 @@ sealed class cat_Xray_collidersript(cat_XrayLevel_manager xray, string name) : Z
     protected override void OnToolEnter(ToolsMovement tool) => Begin(tool, (ObjectName, tool.ObjectTag) switch
     {
         ("OxygenMask", "OxygenMask") => xray.GiveOxygen(),
-        ("HeartBeat", "HeartBeat") => xray.ListenToHeart(),
+        ("HeartBeat", "HeartBeat") => xray.HeartBeatDelay(),
         ("injection", "injection_parent") => xray.NumbArm(),
         ("FoodPos", "Food") => xray.Feed(),
         _ => null,

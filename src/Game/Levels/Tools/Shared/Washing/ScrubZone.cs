@@ -49,12 +49,6 @@ public class ScrubZone : RubZone
         return Run(UntilDone(tool, seconds: 0));
     }
 
-    /// <summary>Points here from a thing that is coming in, unless a quick child gets here first.</summary>
-    public void HintFrom(Node thing) => After(0.4f, () =>
-    {
-        if (!Iscollision && thing is not ToolsMovement { IsStopMove: true }) Hand.Drag(thing, this);
-    });
-
     IEnumerable<Wait> UntilDone(ToolsMovement tool, float seconds)
     {
         ToolName = tool.ObjectTag;

@@ -46,6 +46,6 @@ public sealed class ChoiceBar : Picture
 
     public void PointAtTick(HintHand hand)
     {
-        if (!IsConfirmed) hand.Pulse(Tick, offset: (-0.3f, -0.3f));
+        if (!IsConfirmed) hand.PulseAtButton(Tick);
     }
 }

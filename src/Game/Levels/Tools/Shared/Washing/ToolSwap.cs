@@ -7,6 +7,9 @@ public sealed class ToolSwap(Action<Node> bringIn)
     /// <summary>The local x at which a tool stands at the side of the level.</summary>
     public const float SideX = 450;
 
+    /// <summary>Seconds after a swap at which the next tool is near enough to be pointed at.</summary>
+    public const float HintDelay = 0.4f;
+
     public float ShrinkSeconds { get; init; } = 0.5f;
 
     /// <summary>What becomes of the used thing once it has shrunk away.</summary>

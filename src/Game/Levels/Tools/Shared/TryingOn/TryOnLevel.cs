@@ -6,8 +6,6 @@ public abstract class TryOnLevel : ToolLevel
     /// <summary>The side bar's anchored x while it is in view.</summary>
     protected const float BarInView = -100;
 
-    protected const float TapSeconds = 0.3f;
-
     // The room that a thing has in the side bar.
     const float SlotSide = 190;
 
@@ -40,27 +38,17 @@ public abstract class TryOnLevel : ToolLevel
 
     /// <summary>The things to try on, tagged "num1", "num2" and so on.</summary>
     protected static ToolsMovement[] Choices(string name, Sprite[] pictures) =>
-        [.. pictures.Select((picture, i) => new ToolsMovement(name, picture) { Tag = $"num{i + 1}" })];
+        [.. pictures.Select((picture, i) => new ToolsMovement(name, picture) { Tag = ChoiceTag.For(i) })];
 
     /// <summary>A set for the side bar: a column of slots, each the parent of one tool.</summary>
     protected static Node InSlots(float spacing, params ToolsMovement[] tools)
     {
-        var set = new Node();
-        foreach (var (i, tool) in tools.Index())
-        {
-            tool.FitInto((SlotSide, Math.Max(SlotSide, spacing - 30)));
-            set.Add(new Node { At = (0, spacing * ((tools.Length - 1) / 2f - i)), Children = [tool] });
-        }
-
-        return set;
+        foreach (var tool in tools) tool.FitInto((SlotSide, Math.Max(SlotSide, spacing - 30)));
+        return Slots.Column(spacing, tools);
     }
 
-    /// <summary>A drag hint that comes later, unless a quick child has done the step by then.</summary>
-    /// <param name="from">Where the hand sets out, if not from the tool's own slot or tray.</param>
-    protected void HintLater(float seconds, ToolsMovement tool, Node to, Node? from = null) => After(seconds, () =>
-    {
-        if (!tool.IsStopMove && !nextlevelbtn.Active) HandMovement.Drag(from ?? tool.Parent!, to);
-    });
+    /// <summary>Something has been tried on, so the bar needs no hint any more.</summary>
+    protected bool HasChosen() => nextlevelbtn.Active;
 
     /// <summary>Notes the choice and sends it back to its slot, so that it can be chosen again.</summary>
     /// <param name="choices">How many there are. A tag that names none of them changes nothing.</param>
@@ -68,7 +56,7 @@ public abstract class TryOnLevel : ToolLevel
     {
         Hush();
         HandMovement.Hide();
-        if (choice.Tag is ['n', 'u', 'm', >= '1' and var digit] && digit - '1' < choices) numcheck = digit - '1';
+        numcheck = ChoiceTag.IndexOf(choice, choices) ?? numcheck;
         Run(PutBack(choice));
     }
 
