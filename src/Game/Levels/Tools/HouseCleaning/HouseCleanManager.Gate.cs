@@ -20,7 +20,7 @@ public sealed partial class HouseCleanManager
     IEnumerable<Wait> BringFirstBoard()
     {
         Trace("photo2");
-        comforts.FadeTo(1, 1);
+        Furnish();
         yield return RightSideCarpet.SlideXTo(400, 0.5f, Ease.OutBack);
         var board = NewBoard(BoardSlots[0]);
         yield return Bring(board);
@@ -81,10 +81,19 @@ public sealed partial class HouseCleanManager
         else Bring(NewNail());
     }
 
+    // The cat hops into its new basket, to watch from well clear of the hammer.
+    void Furnish()
+    {
+        comforts.FadeTo(1, 0.5f);
+        basketFront.FadeTo(1, 0.5f);
+        Cat.JumpTo(InBasket / Stage.WorldUnit, height: 1, seconds: 0.5f);
+        Cat.ScaleTo(0.68f, 0.5f);
+    }
+
     static void NailSteelInsideAnimation(Nail nail) => nail.Shaft.SlideXTo(NailDrivenAt.X, 0.5f).Then(() =>
     {
         nail.Shaft.Active = false;
-        nail.Add(new Picture(ToolArt.Carpentry["nail-head"]));
+        nail.Add(new Picture(ToolArt.Carpentry["nail-head"]) { Scale = 0.7f });
     });
 
     Board NewBoard(Zone slot)

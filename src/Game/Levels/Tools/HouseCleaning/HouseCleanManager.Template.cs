@@ -14,8 +14,9 @@ public sealed partial class HouseCleanManager
     static readonly ArtFolder Art = new("house-cleaning");
     static readonly Vec2 CarpentryAnchor = (-0.1f, 0.5f);
     static readonly Vec2 Gate = (-290, -80);
+    static readonly Vec2 InBasket = (-275, -610);
 
-    readonly Picture gloom, lamplight, comforts, blossom;
+    readonly Picture gloom, lamplight, comforts, basketFront, blossom;
     readonly Picture[] pickets;
     readonly Node furnishings, carpentry;
 
@@ -23,11 +24,11 @@ public sealed partial class HouseCleanManager
     {
         HandMovement = new() { TracesPulses = true };
         Bin = new DustbinManager(this) { At = (410, -765), Filled = () => Run(BringBrush()) };
-        DirtySpots = [DirtyFrame((125, 400)), Dust(-165, 480), Dust(-290, 230), Dust(435, -375), Dust(-400, -370)];
+        DirtySpots = [DirtyFrame((125, 400)), Dust(-165, 480), Dust(-290, 200), Dust(420, -380), Dust(-400, -370)];
         Webs = [Web(410, 700, 0), Web(-190, 700, 20), Web(-415, 470, -15), Web(420, 420, 15), Web(110, 700, -20)];
         BoardSlots = [Slot("WoodFirst", y: 100), Slot("WoodSecond", y: -100)];
         NailSpots = [NailSpot(-150, 100), NailSpot(150, 100), NailSpot(-150, -100), NailSpot(150, -100)];
-        pickets = [Picket(-164, -5), Picket(-82, 7), Picket(0, -13), Picket(82, -4), Picket(164, 11)];
+        pickets = [Picket(-164, 2), Picket(-82, -7), Picket(0, -22), Picket(82, -9), Picket(164, -2)];
         Children =
         [
             new Picture(Art["room"]),
@@ -51,6 +52,7 @@ public sealed partial class HouseCleanManager
             .. DirtySpots,
             .. Webs,
             Cat = new CatFigure(Pose.Sitting) { At = (150, -220), Scale = 0.8f, Mood = Mood.Poorly },
+            basketFront = new Picture(Art["basket-front"]) { InPlace = true, Alpha = 0 },
             .. BoardSlots,
             carpentry = new Node { Size = Size },
             .. NailSpots,

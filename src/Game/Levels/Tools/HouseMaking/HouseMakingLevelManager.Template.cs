@@ -39,7 +39,7 @@ public sealed partial class HouseMakingLevelManager
             plates = new Node(),
 
             // Anchored so that its last slide ends in the doorway.
-            Cat = new CatFigure(Pose.Sitting) { Anchor = (0.805f, 0.5f), At = (-610, -590), Scale = 0.72f },
+            Cat = new CatFigure(Pose.Sitting) { Anchor = (0.805f, 0.5f), At = (-602, -590), Scale = 0.7f },
             boards = new Node { Size = Size },
             .. DrillSpots,
             holes = new Node(),
