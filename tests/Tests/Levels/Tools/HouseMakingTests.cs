@@ -45,11 +45,11 @@ public class HouseMakingTests
         play.Wait(1);
         TapTools(1);
         var hole = Level.DrillSpots[0].StagePosition;
-        Assert.InRange(nail.Head.DistanceTo(hole), 140, 160);
+        Assert.InRange(nail.Head.DistanceTo(hole), 200, 220);
 
         play.Tap(Level.Hummer);
         play.Until("the nail is home", () => Level.HouseNailSteelFiting == 1);
-        Assert.InRange(nail.Head.DistanceTo(hole), 0, 30);
+        Assert.InRange(nail.Head.DistanceTo(hole), 0, 45);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed partial class HouseCleanManager
     IEnumerable<Wait> BringFirstBoard()
     {
         Trace("photo2");
-        bunting.FadeTo(1, 1);
+        Furnish();
         yield return RightSideCarpet.SlideXTo(400, 0.5f, Ease.OutBack);
         var board = NewBoard(BoardSlots[0]);
         yield return Bring(board);
@@ -36,6 +36,8 @@ public sealed partial class HouseCleanManager
     internal IEnumerable<Wait> BringFirstNail()
     {
         Hush();
+        foreach (var picket in pickets) picket.TurnTo(0, 0.5f, Ease.OutBack);
+        Cat.Feel(Mood.Happy, forSeconds: 1);
         var nail = NewNail();
         yield return Bring(nail);
         Ask("apply nail", nail, NailSpots[0]);
@@ -70,6 +72,7 @@ public sealed partial class HouseCleanManager
         hammer.Beat(nail, blows: 3, seconds: 0.88f);
         After(0.35f, () => NailSteelInsideAnimation(nail));
         yield return Wait.Seconds(0.9f);
+        if (TotalHummerDone == NailSpots.Length - 1) blossom.FadeTo(1, 0.5f);
         Cat.Feel(Mood.Happy, forSeconds: 1);
 
         // So far that it is gone in a frame or two.
@@ -80,10 +83,19 @@ public sealed partial class HouseCleanManager
         else Bring(NewNail());
     }
 
+    // The cat hops into its new basket, to watch from well clear of the hammer.
+    void Furnish()
+    {
+        comforts.FadeTo(1, 0.5f);
+        basketFront.FadeTo(1, 0.5f);
+        Cat.JumpTo(InBasket / Stage.WorldUnit, height: 1, seconds: 0.5f);
+        Cat.ScaleTo(0.68f, 0.5f);
+    }
+
     static void NailSteelInsideAnimation(Nail nail) => nail.Shaft.SlideXTo(NailDrivenAt.X, 0.5f).Then(() =>
     {
         nail.Shaft.Active = false;
-        nail.Add(new Picture(ToolArt.Carpentry["nail-head"]));
+        nail.Add(new Picture(ToolArt.Carpentry["nail-head"]) { Scale = 0.7f });
     });
 
     Board NewBoard(Zone slot)

@@ -13,24 +13,29 @@ public sealed partial class HouseCleanManager
 
     static readonly ArtFolder Art = new("house-cleaning");
     static readonly Vec2 CarpentryAnchor = (-0.1f, 0.5f);
-    static readonly Vec2 Gate = (-270, 20);
+    static readonly Vec2 Gate = (-290, -80);
+    static readonly Vec2 InBasket = (-275, -610);
 
-    readonly Picture gloom, bunting;
+    readonly Picture gloom, lamplight, comforts, basketFront, blossom;
+    readonly Picture[] pickets;
     readonly Node furnishings, carpentry;
 
     public HouseCleanManager() : base("Tabbivo_housecleanLevel")
     {
         HandMovement = new() { TracesPulses = true };
-        Bin = new DustbinManager(this) { At = (410, -730), Filled = () => Run(BringBrush()) };
-        DirtySpots = [DirtyFrame((110, 440)), Dust(-230, 520), Dust(-220, 0), Dust(420, 30), Dust(-330, -370)];
-        Webs = [Web(415, 660, 0), Web(-130, 690, 40), Web(-420, 330, 90), Web(-420, -170, -90), Web(0, 170, 20)];
-        BoardSlots = [Slot("WoodFirst", y: 125), Slot("WoodSecond", y: -125)];
-        NailSpots = [NailSpot(-160, 125), NailSpot(160, 125), NailSpot(-160, -125), NailSpot(160, -125)];
+        Bin = new DustbinManager(this) { At = (410, -765), Filled = () => Run(BringBrush()) };
+        DirtySpots = [DirtyFrame((125, 400)), Dust(-165, 480), Dust(-290, 200), Dust(420, -380), Dust(-400, -370)];
+        Webs = [Web(410, 700, 0), Web(-190, 700, 20), Web(-415, 470, -15), Web(420, 420, 15), Web(110, 700, -20)];
+        BoardSlots = [Slot("WoodFirst", y: 100), Slot("WoodSecond", y: -100)];
+        NailSpots = [NailSpot(-150, 100), NailSpot(150, 100), NailSpot(-150, -100), NailSpot(150, -100)];
+        pickets = [Picket(-164, 2), Picket(-82, -7), Picket(0, -22), Picket(82, -9), Picket(164, -2)];
         Children =
         [
             new Picture(Art["room"]),
             gloom = new Picture(Art["gloom"]),
-            bunting = new Picture(Art["bunting"]) { InPlace = true, Alpha = 0 },
+            lamplight = new Picture(Art["lamplight"]) { InPlace = true, Alpha = 0 },
+            .. pickets,
+            blossom = new Picture(Art["blossom"]) { DrawnPivot = (0, 0), At = Gate + (0, 230), Alpha = 0 },
             houseleftpos = new Node { At = Gate },
             PhotoFramePos = new Pressable(Art["old-frame"])
             {
@@ -39,23 +44,25 @@ public sealed partial class HouseCleanManager
             },
             CarpetPos = new Pressable(Art["old-carpet"])
             {
-                At = (30, -500),
+                At = (70, -530),
                 Pressed = () => ClickPhotoFrameAndCarpet(IsCarpet: true),
             },
             furnishings = new Node(),
+            comforts = new Picture(Art["comforts"]) { InPlace = true, Alpha = 0 },
             .. DirtySpots,
             .. Webs,
-            Cat = new CatFigure(Pose.Sitting) { At = (150, -260), Scale = 0.6f, Mood = Mood.Poorly },
+            Cat = new CatFigure(Pose.Sitting) { At = (150, -220), Scale = 0.8f, Mood = Mood.Poorly },
+            basketFront = new Picture(Art["basket-front"]) { InPlace = true, Alpha = 0 },
             .. BoardSlots,
             carpentry = new Node { Size = Size },
             .. NailSpots,
             Bin,
-            Bin.Piece(Trash.Bottle, at: (-150, -610), angle: -60),
-            Bin.Piece(Trash.Banana, at: (-410, -570)),
-            Bin.Piece(Trash.Paper, at: (-110, -390)),
-            Bin.Piece(Trash.Can, at: (-390, -800), angle: 25),
-            Bin.Piece(Trash.Fishbone, at: (-170, -820), angle: -10),
-            Bin.Piece(Trash.Apple, at: (60, -740), angle: 12),
+            Bin.Piece(Trash.Bottle, at: (-215, -610), angle: -60),
+            Bin.Piece(Trash.Banana, at: (-425, -580)),
+            Bin.Piece(Trash.Paper, at: (0, -630)),
+            Bin.Piece(Trash.Can, at: (-410, -800), angle: 25),
+            Bin.Piece(Trash.Fishbone, at: (-190, -820), angle: -10),
+            Bin.Piece(Trash.Apple, at: (40, -820), angle: 12),
             PhotoFramBrush = Brush("PhotoFramBrush", Art["brush"]),
             SpiderwebBrush = Brush("SpiderwebBrush", Art["duster"]),
             RightSidePhotoFrame = new ChoiceBar(
@@ -105,6 +112,9 @@ public sealed partial class HouseCleanManager
 
     static ToolsMovement Brush(string name, Sprite sprite) =>
         new(name, sprite, radius: 70) { Anchor = Edge.Left, At = (BrushOut, ToolsY) };
+
+    static Picture Picket(float x, float lean) =>
+        new(Art["picket"]) { DrawnPivot = (0, 0), At = Gate + (x, -190), Angle = lean };
 
     HouseCleanCollider DirtyFrame(Vec2 at) =>
         new(this, "PhotoFrame", radius: 140) { At = at, Children = [new Picture(Art["grime"])] };

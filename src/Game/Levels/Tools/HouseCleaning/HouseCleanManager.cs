@@ -52,6 +52,7 @@ public sealed partial class HouseCleanManager : ToolLevel
     IEnumerable<Wait> AskForFrame()
     {
         Brighten(gloomLeft: 0);
+        lamplight.FadeTo(1, 1);
         yield return Wait.Seconds(0.4f);
         IsPreviousLevelDone = true;
         yield return PutAway(SpiderwebBrush);

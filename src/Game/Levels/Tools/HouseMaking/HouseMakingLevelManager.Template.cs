@@ -7,24 +7,27 @@ public sealed partial class HouseMakingLevelManager
     const float OffRight = 1300;
     const float HammerY = -920;
 
-    const float HouseX = -40;
+    const float HouseX = 30;
 
     static readonly ArtFolder Art = new("house-making");
 
-    // The anchor of all that slides in, set so that each thing comes to rest on the dust sheet.
-    static readonly Vec2 Bench = (0.41f, 0.59f);
+    // The anchors of the tools and of the boards, set so that each comes to rest on the workbench.
+    static readonly Vec2 Bench = (0.39f, 0.62f);
+    static readonly Vec2 BoardOnBench = (0.44f, 0.565f);
 
     readonly Node boards, holes, nails, plates;
-    readonly Picture bit;
+    readonly Picture bit, helmet, lights;
 
     public HouseMakingLevelManager() : base("Tabbivo_HousemakingLevel")
     {
-        HouseWoodPos = [Row(y: 210, length: 860), Row(y: 350, length: 780), Row(y: 490, length: 700)];
+        HouseWoodPos = [Row(y: 245, length: 920), Row(y: 380, length: 790), Row(y: 515, length: 660)];
         DrillSpots = [.. HouseWoodPos.Reverse().SelectMany(row => (Zone[])[Spot(row, side: -1), Spot(row, side: 1)])];
         Children =
         [
             new Picture(Art["garden"]),
             new Picture(Art["house"]) { DrawnPivot = (0, 0), At = (HouseX, 0) },
+            lights = new Picture(Art["lights"]) { DrawnPivot = (0, 0), At = (HouseX, 0), Alpha = 0 },
+            new Picture(Art["bench"]) { InPlace = true },
             .. HouseWoodPos,
             Roof = new HouseMakingLevelCollision(this, "HouseWoodCollider", radius: 0, sprite: null)
             {
@@ -32,14 +35,16 @@ public sealed partial class HouseMakingLevelManager
                 Collider = Collider.Box((780, 420)),
             },
             houseuppos = new Node { At = Roof.At },
-            NamePlatPos = new Node { At = (HouseX, 25), Size = (300, 180) },
+            NamePlatPos = new Node { At = (HouseX, 70), Size = (300, 180) },
+            plates = new Node(),
+
+            // Anchored so that its last slide ends in the doorway.
+            Cat = new CatFigure(Pose.Sitting) { Anchor = (0.805f, 0.5f), At = (-602, -590), Scale = 0.7f },
             boards = new Node { Size = Size },
             .. DrillSpots,
             holes = new Node(),
             nails = new Node { Size = Size },
-            plates = new Node(),
-            Cat = new CatFigure(Pose.Sitting) { Anchor = (0.63f, 0.5f), At = (-1150, -400), Scale = 0.72f },
-            Food = new Picture(Art["bowl"]) { Anchor = (0.66f, 0.5f), At = (800, -620) },
+            Food = new Picture(Art["bowl"]) { Anchor = (0.79f, 0.5f), At = (800, -430) },
             ScrewDrill = new ToolsMovement("ScrewDrill", sprite: null, radius: 110)
             {
                 Anchor = Bench,
@@ -56,6 +61,7 @@ public sealed partial class HouseMakingLevelManager
                 Art.Set("plate", "fish", "paw", "heart", "crown"), InstantiateButtonClick, NamePlatSetDoneMoveForFood),
         ];
 
+        helmet = Cat.Head.Add(new Picture(Art["helmet"]) { InPlace = true });
         ScrewDrill.Pin();
         Hummer.Pin();
         ScrewDrill.Tapped = () => moveobjectup(ScrewDrill);
@@ -86,12 +92,12 @@ public sealed partial class HouseMakingLevelManager
 
     public Picture Food { get; }
 
-    static Node Row(float y, float length) => new() { At = (HouseX, y), Size = (length, 164) };
+    static Node Row(float y, float length) => new() { At = (HouseX, y), Size = (length, 176) };
 
     Zone Spot(Node row, int side) =>
         new HouseMakingLevelCollision(this, "ScrewDrill", radius: 120, ToolArt.Carpentry["mark"])
         {
-            At = row.At + (side * (row.Size.X / 2 - 190), 12),
+            At = row.At + (side * (row.Size.X / 5), 4),
             Active = false,
         };
 }

@@ -52,9 +52,9 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
     {
         canmove = false;
         yield return Wait.Seconds(0.5f);
-        var board = boards.Add(new Board("HouseWood", length: 560)
+        var board = boards.Add(new Board("HouseWood", length: 520)
         {
-            Anchor = Bench,
+            Anchor = BoardOnBench,
             At = (OffRight, -809),
             Children = [new Picture(Art["shingles"]) { Opacity = 0 }],
         });
@@ -76,7 +76,11 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         board.Pin();
         board.MoveTo(place.Position, 0.5f);
         board.FitTo(place, 0.5f);
+
+        // Only its shingles stay in view, for they are rounder than it is.
+        board.FadeTo(0, 0.5f, Ease.Linear);
         Burst(Roof.Position);
+        Cheer();
         if (HouseWoodCount < HouseWoodPos.Length) Run(HouseWoodMoveAnimation());
         else BringDrill();
     }
@@ -97,6 +101,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         ScrewDrill.Pin();
         HandMovement.Hide();
         Sound.Play(Clips.GrillMachine);
+        Wince(seconds: 1);
         var next = DrillSpots.ElementAtOrDefault(++GrillMachineCount);
         if (next is not null) Open(next);
         ScrewDrill.MoveTo(spot.Position + (0.85f, 0), 0.5f);
@@ -157,10 +162,12 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         yield return reach;
 
         Sound.Play(Clips.Hummer);
+        Wince(seconds: 0.5f);
         Hummer.Beat(nail, blows: 2, seconds: 0.5f);
         yield return Run(nailDownAnimation(nail, seconds: 0.5f));
 
         Burst(nail.Position);
+        Cheer();
         nail.Shaft.Active = false;
         nailcollider[HouseNailSteelFiting++].Add(new Picture(ToolArt.Carpentry["nail-head"]) { Name = "NailTop" });
         Hummer.Straighten(0.3f);
@@ -188,13 +195,14 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
     {
         var size = button.Index == 2 ? (194.32f, 151.98f) : NamePlatPos.Size;
         LeftNamePlatSlider.Place(button, under: plates, NamePlatPos, size).Then(() => Burst(NamePlatPos.Position));
+        Cheer();
         After(0.4f, () => LeftNamePlatSlider.PointAtTick(HandMovement));
     }
 
     void NamePlatSetDoneMoveForFood()
     {
         HandMovement.Hide();
-        Cat.Mood = Mood.Eager;
+        MoveIn();
         SlideIn(LeftNamePlatSlider, to: 700, after: 0.05f, seconds: 0.5f);
         SlideIn(Food, to: 45, after: 0.05f, seconds: 0.5f);
         SlideIn(Cat, to: -300, after: 0.05f, seconds: 0.5f);

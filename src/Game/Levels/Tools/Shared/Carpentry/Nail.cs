@@ -7,8 +7,8 @@ public sealed class Nail : ToolsMovement
     public const float Bearing = 54;
 
     // In canvas units: from the point to the top of the head, and how much of that goes into the wood.
-    const float Length = 150;
-    const float Depth = 126;
+    const float Length = 210;
+    const float Depth = 172;
 
     readonly Node head;
 
@@ -16,7 +16,7 @@ public sealed class Nail : ToolsMovement
     /// <param name="drivenAt">The anchored position of <see cref="Shaft"/> at which the nail is fully in.</param>
     public Nail(string name, Vec2 point, Vec2 drivenAt) : base(name, sprite: null)
     {
-        HitRect = new(point + Vec2.Towards(Bearing) * (Length / 2), (220, 240));
+        HitRect = new(point + Vec2.Towards(Bearing) * (Length / 2), (240, 280));
 
         // The track is turned and scaled so that the way to drivenAt runs straight down the nail.
         var turn = -90 - float.RadiansToDegrees(MathF.Atan2(drivenAt.Y, drivenAt.X));
