@@ -40,14 +40,23 @@ public sealed partial class CatRoomLevelManager
         Children =
         [
             new Picture(Art["room"]),
-            photopos = new Picture(frames[0]) { At = (-175, 590), Alpha = 0 },
-            watchspos = new Picture(clocks[0]) { At = (410, 610), Alpha = 0 },
-            carpetspos = new Picture(carpets[0]) { At = (-45, -188), Alpha = 0 },
-            lampspos = new Picture(lamps[0]) { At = (-428, 255), Alpha = 0 },
-            plainTable,
-            sofasPos = new Picture(sofas[0]) { InPlace = true, Alpha = 0 },
-            new Node { At = (460, 262), Children = [floerspos] },
-            Cat = new CatFigure(Pose.Sitting) { At = (-270, -85), Scale = 0.42f, Mood = Mood.Eager },
+            photopos = new Picture(frames[0]) { At = (-185, 668), Alpha = 0 },
+            watchspos = new Picture(clocks[0]) { At = (410, 682), Alpha = 0 },
+            carpetspos = new Picture(carpets[0]) { At = (175, -8), Scale = 0.82f, Alpha = 0 },
+            lampspos = new Picture(lamps[0]) { At = (-428, 385), Scale = 0.85f, Alpha = 0 },
+
+            // Against the back wall, which leaves the front of the floor to the cat.
+            new Node
+            {
+                At = (0, 190),
+                Children =
+                [
+                    plainTable,
+                    sofasPos = new Picture(sofas[0]) { InPlace = true, Alpha = 0 },
+                    new Node { At = (460, 262), Children = [floerspos] },
+                ],
+            },
+            Cat = new CatFigure(Pose.Sitting) { At = (-315, -112), Scale = 0.56f, Mood = Mood.Eager },
         ];
 
         Offer(

@@ -6,10 +6,10 @@ public sealed partial class DentistLevelManager
     // Local x values beyond the right edge. The pipe comes back from PipeAway, and stays at PipeGone.
     const float OffRight = 800, PipeAway = 1200, PipeGone = 1205;
 
-    const float CatScale = 1.8f;
+    const float CatScale = 1.8f, ExpandersScale = 0.72f;
 
     // The expanders sink with the corners of the opening mouth.
-    const float ExpandersShutY = -90, ExpandersOpenY = -220;
+    const float ExpandersShutY = -110, ExpandersOpenY = -270;
 
     static readonly ArtFolder Art = new("dentist");
 
@@ -39,7 +39,7 @@ public sealed partial class DentistLevelManager
             Tool("Spray", "spray", at: (-60, 104)),
         ];
         foreach (var later in NextOpenList.Skip(2)) later.Active = false;
-        NextOpenList[7].Scale = 1.7f;
+        NextOpenList[7].Scale = 2;
         stream = Spout(WaterPipe, Art["stream"]);
         mist = Spout(NextOpenList[8], Art["mist"]);
 
@@ -50,7 +50,7 @@ public sealed partial class DentistLevelManager
             // It zooms in about the cat's nose as the mouth opens.
             view = new Node
             {
-                At = (0, 196),
+                At = (0, 106),
                 Scale = 0.68f,
                 Children =
                 [
@@ -86,7 +86,7 @@ public sealed partial class DentistLevelManager
         Cat.Shadow.At += Cat.Body.At;
         Cat.Collar.ShowInPlace(Art["bib"]);
         jaw = Cat.Head.Insert(0, new Picture(Coat.Of(Art["jaw"])) { DrawnPivot = (0, -84), InPlace = true });
-        jaw.Stretch = (1, 0.47f);
+        jaw.Stretch = (1, 0.43f);
 
         // From the tip of the nose, and in the stage's own units once the view has zoomed in.
         Cat.Head.Add(new Node
@@ -98,7 +98,8 @@ public sealed partial class DentistLevelManager
                 Mouth = new DentistMouth(this, mist),
                 expanders = new Node
                 {
-                    At = (-82, ExpandersShutY),
+                    At = (-82 * ExpandersScale, ExpandersShutY),
+                    Scale = ExpandersScale,
                     Children = [teeth_expander_Left = Expander(-1100), teeth_expander_Right = Expander(1250)],
                 },
             ],

@@ -7,10 +7,10 @@ public sealed class DentistMouth : Picture
     public const float OpenScale = 2.5f;
 
     const float Shrunk = 1 / OpenScale;
-    const float ToothSeconds = 0.5f, ToothRadius = 65;
+    const float ToothSeconds = 0.5f, ToothRadius = 60;
 
     static readonly ArtFolder Art = new("dentist");
-    static readonly Vec2 Gap = (56, 172);
+    static readonly Vec2 Gap = (46, 174);
 
     readonly DentistLevelManager dentist;
 
@@ -21,31 +21,34 @@ public sealed class DentistMouth : Picture
         DrawnPivot = (0, -326);
         Size *= Shrunk;
 
-        Coating = Spot("tonguecleaner", (0, -34), radius: 150, seconds: 1.2f, Art["coating"], Clips.HairBrush);
+        Coating = Spot("tonguecleaner", (0, -10), radius: 150, seconds: 1.2f, Art["coating"], Clips.HairBrush);
         var socket = Spot("goldenteethParent", Gap - (0, 70), radius: 130, tool: "teethremover");
-        BadTooth = socket.Add(new Picture(Art["bad-tooth"]) { At = (0, 70), Angle = 6 });
+        BadTooth = socket.Add(new Picture(Art["bad-tooth"]) { At = (0, 70) });
         var breath = Spot("Spray", (0, 0), radius: 170, seconds: 1.2f, Art["bad-breath"], Clips.Spray);
         breath.Rubbed += _ => Puff(mist);
         BadBreath = breath;
         wastelist =
         [
-            Germ("knobbly", (-272, 8), 10), Germ("one-eye", (-135, -62), -8), Germ("spiky", (0, 22), 12),
-            Germ("bean", (135, -62), 8), Germ("puffy", (272, 8), -10),
+            Germ("knobbly", (-205, 50), 10), Germ("one-eye", (-105, -70), -8), Germ("spiky", (0, 55), 12),
+            Germ("bean", (105, -70), 8), Germ("puffy", (205, 50), -10),
         ];
-        var water = Spot("WaterFillPipe", (0, -40), radius: 170, sprite: Art["water"]);
+        var water = Spot("WaterFillPipe", (0, -20), radius: 170, sprite: Art["water"]);
         water.TotalValue = 2;
         var goldenTooth = Spot("goldenteeth", Gap, radius: 130, sprite: Art["golden-tooth"]);
-        Blood = [Drop((-112, 206)), Drop((160, -204))];
+        Blood = [Drop((-92, 150)), Drop((96, -130))];
         BlackShadowOnMouth = new Picture(Art["shade"]) { Scale = Shrunk };
+        RubZone[] plaque =
+            [Plaque((-136, 172), 0), Plaque((136, 172), 0), Plaque((48, -160), 188), Plaque((-141, -134), 156)];
+        RubZone[] cavities = [Cavity((-46, 170)), Cavity((139, -130))];
+        RubZone[] crumbs = [Crumbs((-222, 170)), Crumbs((-48, -150)), Crumbs((222, 170)), Crumbs((139, -126))];
+        ShowAfter(plaque, cavities);
+        ShowAfter(cavities, crumbs);
 
         // The hints find their targets by these places in the order.
         Children =
         [
-            Coating, socket, BadBreath, .. wastelist, water,
-            Plaque((-168, 176), 0), Plaque((168, 176), 0), Plaque((0, -204), 180), Plaque((-208, -142), 148),
-            goldenTooth, Cavity((-56, 164)), Cavity((108, -186)),
-            Crumbs((-278, 176)), Crumbs((-108, -186)), Crumbs((278, 176)), .. Blood, Crumbs((208, -140)),
-            BlackShadowOnMouth,
+            Coating, socket, BadBreath, .. wastelist, water, .. plaque, goldenTooth, .. cavities,
+            .. crumbs[..3], .. Blood, crumbs[3], BlackShadowOnMouth, new Picture(Art["lips"]) { Scale = Shrunk },
         ];
         foreach (var later in (Picture[])[Coating, BadBreath, water, goldenTooth, BlackShadowOnMouth, .. Blood])
             later.Alpha = 0;
@@ -60,7 +63,7 @@ public sealed class DentistMouth : Picture
 
     public IReadOnlyList<Zone> Blood { get; }
 
-    /// <summary>The germs, which are small and pinned until they are woken.</summary>
+    /// <summary>The germs, which are unseen and pinned until they are woken.</summary>
     public IReadOnlyList<ToolsMovement> wastelist { get; }
 
     public Picture BlackShadowOnMouth { get; }
@@ -71,8 +74,24 @@ public sealed class DentistMouth : Picture
         foreach (var germ in wastelist)
         {
             germ.Unpin();
+            germ.FadeTo(1, 0.2f);
             germ.ScaleTo(Shrunk, 0.4f, Ease.OutBack);
             germ.TurnTo(-germ.Angle, Stage.Dice.Between(0.35f, 0.6f), Ease.InOutSine).Yoyo();
+        }
+    }
+
+    // One kind of trouble shows at a time, so that it is plain what the tool on the tray is for.
+    static void ShowAfter(RubZone[] earlier, RubZone[] later)
+    {
+        var left = earlier.Length;
+        foreach (var spot in later) spot.Opacity = 0;
+        foreach (var spot in earlier)
+        {
+            spot.Done += (_, _) =>
+            {
+                if (--left > 0) return;
+                foreach (var next in later) next.FadeGroupTo(1, 1.5f, Ease.InOutSine);
+            };
         }
     }
 
@@ -94,7 +113,7 @@ public sealed class DentistMouth : Picture
             ToolName = tool ?? name,
         };
 
-    Zone Plaque(Vec2 at, float angle)
+    RubZone Plaque(Vec2 at, float angle)
     {
         var plaque = Spot("teethcleaner", at, ToothRadius, ToothSeconds, Art["plaque"], Clips.HairBrush);
         plaque.Angle = angle;
@@ -102,12 +121,12 @@ public sealed class DentistMouth : Picture
         return plaque;
     }
 
-    Zone Cavity(Vec2 at) => Spot("cavityremover", at, radius: 90, ToothSeconds, Art["cavity"]);
+    RubZone Cavity(Vec2 at) => Spot("cavityremover", at, radius: 90, ToothSeconds, Art["cavity"]);
 
     Zone Drop(Vec2 at) => Spot("Blood", at, radius: 90, ToothSeconds, Art["blood"], Clips.HairBrush, tool: "cotton");
 
     // The crumbs go under the foam, which leaves a gleam.
-    Zone Crumbs(Vec2 at)
+    RubZone Crumbs(Vec2 at)
     {
         var tooth = Spot("toothbrush", at, ToothRadius, ToothSeconds, clip: Clips.BrashingTheeth);
         var crumbs = tooth.Add(new Picture(Art["crumbs"]));
@@ -123,7 +142,7 @@ public sealed class DentistMouth : Picture
 
     ToolsMovement Germ(string kind, Vec2 at, float angle)
     {
-        var germ = new ToolsMovement("Waste", Art[$"germ-{kind}"]) { At = at * Shrunk, Angle = angle };
+        var germ = new ToolsMovement("Waste", Art[$"germ-{kind}"]) { At = at * Shrunk, Angle = angle, Alpha = 0 };
         germ.Scale = 0.45f * Shrunk;
         germ.Pressed = () => dentist.WasteDestroyButtonClick(germ);
         germ.Pin();

@@ -5,12 +5,15 @@ public sealed partial class Cat_TailCheckup_manager
 {
     const float BarGone = 250, PlateInView = 250, PlateGone = -300;
 
-    const float SlotSpacing = 270;
+    const float SlotSpacing = 290;
+
+    // How much larger than life things look in the close-up.
+    const float Zoom = 1.35f;
 
     static readonly ArtFolder Art = new("tail");
 
     // The middle of the tail in the close-up, where all the care is given.
-    static readonly Vec2 SoreSpot = (-65, 235);
+    static readonly Vec2 SoreSpot = (-52, 235);
 
     readonly Sprite[] patta_Array = Art.Set("ribbon", "dots", "rosette", "bell");
     readonly Node firstequpments, secondequpments, patto;
@@ -38,6 +41,7 @@ public sealed partial class Cat_TailCheckup_manager
         firstequpments = sidebar.Add(InSlots(SlotSpacing, chipiyo, cotton, cream));
         secondequpments = sidebar.Add(InSlots(SlotSpacing, bandaid, magglass, spray));
         patto = sidebar.Add(InSlots(SlotSpacing, Ribbons));
+        foreach (var tool in (ToolsMovement[])[cotton, cream, bandaid, magglass, spray]) tool.Size *= 1.15f;
         secondequpments.Active = patto.Active = false;
         restingTweezers = chipiyo.Parent!.Insert(0, new Picture(chipiyo.Sprite) { Size = chipiyo.Size });
         foreach (var tool in (ToolsMovement[])[cotton, cream, magglass, spray]) HoldBack(tool);
@@ -46,10 +50,10 @@ public sealed partial class Cat_TailCheckup_manager
 
         Trash =
         [
-            Litter("leaf", at: (-45, 420)),
-            Litter("sweet", at: (-205, 505)),
-            Litter("burr", at: (-135, 85)),
-            Litter("twig", at: (-280, 15)),
+            Litter("leaf", at: (-95, 440)),
+            Litter("sweet", at: (20, 565)),
+            Litter("burr", at: (-205, 60)),
+            Litter("twig", at: (-385, 160)),
         ];
         plateobjpos = [.. ((float[])[-135, -45, 45, 135]).Select(x => new Node { At = (x, 15) })];
 
@@ -62,7 +66,7 @@ public sealed partial class Cat_TailCheckup_manager
             Anchor = magnifierpos.Pivot,
             Children =
             [
-                new Picture(Art["bugs"]),
+                new Picture(Art["bugs"]) { Scale = Zoom },
                 spraypos = new Picture(Art["spraying"]) { DrawnPivot = (0, 0), At = (140, 20), Alpha = 0 },
             ],
         });
@@ -71,9 +75,9 @@ public sealed partial class Cat_TailCheckup_manager
         [
             new Picture(Art["porch"]),
             new Picture(Coat.Of(Art["close-up"])) { InPlace = true },
-            Cat = new CatFigure(Pose.Lying) { At = (-190, -590), Scale = 0.78f, Mood = Mood.Poorly },
+            Cat = new CatFigure(Pose.Lying) { At = (-215, -528), Scale = 0.74f, Mood = Mood.Poorly },
             bloodpos = Spot("blood", Art["graze"]),
-            creampos = new Picture(Art["cream"]) { At = SoreSpot, Alpha = 0 },
+            creampos = new Picture(Art["cream"]) { At = SoreSpot, Scale = Zoom, Alpha = 0 },
             bandaidpos = Spot("bandaid", Art["bandage"]),
             cottonpos = new RubZone(this, "cotton", radius: 140, Art["mud"])
             {
@@ -87,11 +91,17 @@ public sealed partial class Cat_TailCheckup_manager
             magnifierpos,
             .. Trash,
             chipiyopos = new Node { At = Trash[0].At },
-            plate = new Picture(Art["plate"]) { Anchor = Edge.Left, At = (PlateGone, -835), Children = plateobjpos },
+            plate = new Picture(Art["plate"])
+            {
+                Anchor = (0.06f, 0.5f),
+                At = (PlateGone, -800),
+                Children = plateobjpos,
+            },
             nextlevelbtn,
             sidebar,
         ];
         bandaidpos.Alpha = pattopos.Alpha = 0;
+        foreach (var dressing in (Picture[])[cottonpos, bandaidpos]) dressing.Size *= Zoom;
 
         var onTail = Cat.Tail.Sprite!.AnchorAt((724, -110));
         mudFromAfar = Cat.Tail.Add(new Picture(Art["mud"]) { Anchor = onTail, Scale = 0.38f });
@@ -145,5 +155,6 @@ public sealed partial class Cat_TailCheckup_manager
 
     Cat_TailCheckup_colliders Spot(string name, Sprite picture) => new(this, name, 140, picture) { At = SoreSpot };
 
-    Cat_TailCheckup_colliders Litter(string picture, Vec2 at) => new(this, "chipiyoo", 65, Art[picture]) { At = at };
+    Cat_TailCheckup_colliders Litter(string picture, Vec2 at) =>
+        new(this, "chipiyoo", 60, Art[picture]) { At = at, Scale = Zoom };
 }

@@ -159,7 +159,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     static void HoldBack(ToolsMovement tool)
     {
         tool.Pin();
-        tool.Opacity = 0.4f;
+        tool.Opacity = 0.6f;
     }
 
     void Offer(ToolsMovement tool, Node place)
