@@ -1,6 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>The folders of pictures that several tool levels share.</summary>
+/// <summary>The pictures and colours that several tool levels share.</summary>
 public static class ToolArt
 {
     /// <summary>Boards, nails and the hammer.</summary>
@@ -11,4 +11,7 @@ public static class ToolArt
 
     /// <summary>Soap, water and bath toys.</summary>
     public static ArtFolder Washing { get; } = new("washing");
+
+    /// <summary>What dims a room, behind a close-up or before its lamp is lit.</summary>
+    public static Colour Dusk { get; } = Colour.Hex(0x2B2470);
 }

@@ -40,7 +40,7 @@ public sealed partial class CatRoomLevelManager
         Children =
         [
             new Picture(Art["room"]),
-            photopos = new Picture(frames[0]) { At = (-185, 668), Alpha = 0 },
+            photopos = new Picture(frames[0]) { At = (-185, 680), Scale = 0.9f, Alpha = 0 },
             watchspos = new Picture(clocks[0]) { At = (410, 682), Alpha = 0 },
             carpetspos = new Picture(carpets[0]) { At = (175, -8), Scale = 0.82f, Alpha = 0 },
             lampspos = new Picture(lamps[0]) { At = (-428, 385), Scale = 0.85f, Alpha = 0 },

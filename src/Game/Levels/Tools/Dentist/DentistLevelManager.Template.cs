@@ -19,7 +19,7 @@ public sealed partial class DentistLevelManager
     // Where the pliers park, from the bad tooth's spot, in world units.
     static readonly Vec2 pos = (0.05f, -0.1f);
 
-    readonly Sprite OnSprite = Art["switch-on"];
+    readonly Sprite OnSprite = ToolArt.Clinic["switch-on"];
     readonly Node view, expanders;
     readonly Picture jaw, beam, stream, mist;
 
@@ -28,15 +28,15 @@ public sealed partial class DentistLevelManager
         HandMovement = new() { Chatter = ("ismove", "isstart", "false bth") };
         NextOpenList =
         [
-            Tool("tonguecleaner", "tongue-cleaner", at: (-130, 62)),
-            WaterPipe = Tool("WaterFillPipe", "water-pipe", at: (PipeAway, PipeRest.Y)),
-            Tool("teethcleaner", "teeth-cleaner", at: (-145, 66)),
-            Tool("cavityremover", "cavity-remover", at: (-160, 36)),
-            Tool("toothbrush", "toothbrush", at: (-125, 62)),
-            Tool("cotton", "cotton", at: (-120, 62)),
-            Tool("teethremover", "tooth-remover", at: (-130, 72)),
-            Tool("goldenteeth", "golden-tooth", at: (0, 8)),
-            Tool("Spray", "spray", at: (-60, 104)),
+            Tool("tonguecleaner", Art["tongue-cleaner"], at: (-130, 62)),
+            WaterPipe = Tool("WaterFillPipe", Art["water-pipe"], at: (PipeAway, PipeRest.Y)),
+            Tool("teethcleaner", Art["teeth-cleaner"], at: (-145, 66)),
+            Tool("cavityremover", Art["cavity-remover"], at: (-160, 36)),
+            Tool("toothbrush", Art["toothbrush"], at: (-125, 62)),
+            Tool("cotton", ToolArt.Clinic["swab"], at: (-120, 62)),
+            Tool("teethremover", Art["tooth-remover"], at: (-130, 72)),
+            Tool("goldenteeth", Art["new-tooth"], at: (0, 8)),
+            Tool("Spray", Art["spray"], at: (-60, 104)),
         ];
         foreach (var later in NextOpenList.Skip(2)) later.Active = false;
         NextOpenList[7].Scale = 2;
@@ -66,7 +66,7 @@ public sealed partial class DentistLevelManager
             },
             beam = new Picture(Art["beam"]) { InPlace = true, Alpha = 0 },
             Operation_Light = new Picture(Art["lamp"]) { InPlace = true, Tint = Colour.Hex(0xC4C0DC) },
-            RedGreenLightObject = new Button(Art["switch-off"], RedGreenLightButtonClick)
+            RedGreenLightObject = new Button(ToolArt.Clinic["switch-off"], RedGreenLightButtonClick)
             {
                 At = (OffRight, -760),
                 Interactable = false,
@@ -127,9 +127,9 @@ public sealed partial class DentistLevelManager
     public ToolsMovement WaterPipe { get; }
 
     // Each is drawn with its working end at the origin.
-    static ToolsMovement Tool(string name, string picture, Vec2 at)
+    static ToolsMovement Tool(string name, Sprite picture, Vec2 at)
     {
-        var tool = new ToolsMovement(name, Art[picture], radius: 45) { DrawnPivot = (0, 0), At = at };
+        var tool = new ToolsMovement(name, picture, radius: 45) { DrawnPivot = (0, 0), At = at };
         tool.Pin();
         return tool;
     }

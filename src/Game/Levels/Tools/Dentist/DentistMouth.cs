@@ -35,7 +35,7 @@ public sealed class DentistMouth : Picture
         var water = Spot("WaterFillPipe", (0, -20), radius: 170, sprite: Art["water"]);
         water.TotalValue = 2;
         var goldenTooth = Spot("goldenteeth", Gap, radius: 130, sprite: Art["golden-tooth"]);
-        Blood = [Drop((-92, 150)), Drop((96, -130))];
+        Blood = [Drop((-92, 160)), Drop((48, -140))];
         BlackShadowOnMouth = new Picture(Art["shade"]) { Scale = Shrunk };
         RubZone[] plaque =
             [Plaque((-136, 172), 0), Plaque((136, 172), 0), Plaque((48, -160), 188), Plaque((-141, -134), 156)];

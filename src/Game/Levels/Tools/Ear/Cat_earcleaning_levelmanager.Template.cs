@@ -28,7 +28,7 @@ public sealed partial class Cat_earcleaning_levelmanager
             TrayTool("tourch", Art["torch"]),
             TrayTool("magglass", magnifier),
             TrayTool("otoscope", Art["otoscope"]),
-            TrayTool("cottonsctick", Art["swab"]),
+            TrayTool("cottonsctick", ToolArt.Clinic["swab"]),
             TrayTool("eardrops", Art["drops"]),
         ];
         trayobject[0].Active = true;
@@ -46,7 +46,7 @@ public sealed partial class Cat_earcleaning_levelmanager
         [
             new Picture(Art["room"]),
             Cat = new CatFigure(Pose.Sitting) { At = (-90, -190), Scale = 1.15f, Mood = Mood.Poorly },
-            dusk = new Picture(Sprite.Solid) { Size = Stage.Size, Tint = Colour.Hex(0x4B34B0), Alpha = 0 },
+            dusk = new Picture(Sprite.Solid) { Size = Stage.Size, Tint = ToolArt.Dusk, Alpha = 0 },
 
             // Half a world unit left of the cat's own ear, so that the first hint taps on that.
             earzoompos = new Cat_earcleaning_colliers(this, "zoomear", radius: 200)
@@ -75,14 +75,14 @@ public sealed partial class Cat_earcleaning_levelmanager
                         Scale = 1.5f,
                         Alpha = 0,
                     },
-                    cottonsctick = new Picture(Art["swab"])
+                    cottonsctick = new Picture(ToolArt.Clinic["swab"])
                     {
                         DrawnPivot = (0, 0),
                         At = Canal - (0, 20),
                         Scale = 1.4f,
                         Active = false,
                     },
-                    EyeDropWater = new Droplet(Art["drop"]),
+                    EyeDropWater = new Droplet(ToolArt.Washing["drop"]) { Size = (63, 88) },
                     eardrops = new Node
                     {
                         At = (60, 150),

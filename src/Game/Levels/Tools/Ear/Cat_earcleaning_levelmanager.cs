@@ -39,7 +39,7 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
         isclose = false;
         Hush();
         HandMovement.Hide();
-        dusk.FadeTo(0.55f, 0.5f);
+        dusk.FadeTo(0.8f, 0.5f);
         yield return earzoompos.FadeGroupTo(1, 0.5f);
 
         Say("Check the ear with a light");

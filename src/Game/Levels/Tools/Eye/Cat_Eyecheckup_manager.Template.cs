@@ -55,7 +55,7 @@ public sealed partial class Cat_Eyecheckup_manager
             nexlevelbtn = new LevelCompleteButtonScript { At = (430, -205), Active = false },
             glassesParent = new Node { Scale = CatScale },
             toolStand = new Node { At = (290, -700) },
-            ZoomParentBlackBG = new ZoomView(darkness: 0.8f)
+            ZoomParentBlackBG = new ZoomView
             {
                 Children =
                 [
@@ -78,14 +78,14 @@ public sealed partial class Cat_Eyecheckup_manager
                             leftbacteriyapos = Germs(side: -1),
                         ],
                     },
-                    EyeDropWater = new Droplet(Art["drop"]),
+                    EyeDropWater = new Droplet(ToolArt.Washing["drop"]) { Size = (63, 88) },
                     ZoomTray = new Picture(ShellArt.Kit["tray"])
                     {
                         Anchor = Edge.Left,
                         At = (TrayGone, -700),
                         Children =
                         [
-                            eyecottonstick = TrayTool("cottonstick", Art["cotton-stick"]),
+                            eyecottonstick = TrayTool("cottonstick", ToolArt.Clinic["swab"]),
                             eyebacteriaremover = TrayTool("bacteria", Art["spray"]),
                             eyedrops = TrayTool("eyedrop", Art["eye-drops"]),
                         ],

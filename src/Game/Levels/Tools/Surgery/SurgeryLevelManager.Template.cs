@@ -14,7 +14,7 @@ public sealed partial class SurgeryLevelManager
     // The two sore spots in the close-up.
     static readonly Vec2 UpperSpot = (-150, 120), LowerSpot = (130, -110);
 
-    readonly Sprite OnSprite = Art["button-on"];
+    readonly Sprite OnSprite = ToolArt.Clinic["switch-on"];
     readonly Picture dusk, beam;
     readonly Picture[] FirstKitUnZoom;
 
@@ -26,12 +26,12 @@ public sealed partial class SurgeryLevelManager
             beam = new Picture(Art["beam"]) { InPlace = true, Alpha = 0 },
             Cat = new CatFigure(Pose.Lying) { At = (-225, -130), Scale = 0.92f, Mood = Mood.Poorly },
             Operation_Light = new Picture(Art["lamp"]) { InPlace = true, Tint = Colour.Hex(0x9C98C4) },
-            dusk = new Picture(Sprite.Solid) { Size = Stage.Size, Tint = Colour.Hex(0x2B2470) with { A = 0.35f } },
+            dusk = new Picture(Sprite.Solid) { Size = Stage.Size, Tint = ToolArt.Dusk with { A = 0.35f } },
             OxygenMaskPos = new SurgeryCollider(this, "OxygenMask") { At = (-225, -15) },
             HeartBeatPosn = new SurgeryCollider(this, "HeartBeat") { At = (-225, -185) },
             InjectionPos = new SurgeryCollider(this, "FirstKit") { At = (215, -30) },
             FoodPos = new SurgeryCollider(this, "FoodPos") { At = (-225, -90) },
-            RedGreenLightObject = new Button(Art["button-off"], RedGreenLightButtonClick)
+            RedGreenLightObject = new Button(ToolArt.Clinic["switch-off"], RedGreenLightButtonClick)
             {
                 At = (OffRight, -720),
                 Interactable = false,
@@ -47,7 +47,7 @@ public sealed partial class SurgeryLevelManager
                     Food = new FishTreat { Active = false },
                 ],
             },
-            ZoomParentBlackBG = new ZoomView(darkness: 0.72f)
+            ZoomParentBlackBG = new ZoomView
             {
                 Children =
                 [

@@ -5,7 +5,7 @@ public sealed partial class Cat_TailCheckup_manager
 {
     const float BarGone = 250, PlateInView = 250, PlateGone = -300;
 
-    const float SlotSpacing = 290;
+    const float SlotSpacing = 265;
 
     // How much larger than life things look in the close-up.
     const float Zoom = 1.35f;
@@ -33,7 +33,7 @@ public sealed partial class Cat_TailCheckup_manager
         cotton = new ToolsMovement("cotton", ToolArt.Clinic["cotton"]);
         stain = cotton.Add(new Picture(Art["stain"]) { Alpha = 0 });
         cream = new ToolsMovement("cream", Art["ointment"]);
-        bandaid = new ToolsMovement("bandaid", Art["bandage-roll"]);
+        bandaid = new ToolsMovement("bandaid", ToolArt.Clinic["bandage-roll"]);
         magglass = new ToolsMovement("magnifier", ToolArt.Clinic["magnifying-glass"]);
         spray = new ToolsMovement("spray", Art["spray"]);
         Ribbons = Choices("patto", patta_Array);
@@ -41,7 +41,7 @@ public sealed partial class Cat_TailCheckup_manager
         firstequpments = sidebar.Add(InSlots(SlotSpacing, chipiyo, cotton, cream));
         secondequpments = sidebar.Add(InSlots(SlotSpacing, bandaid, magglass, spray));
         patto = sidebar.Add(InSlots(SlotSpacing, Ribbons));
-        foreach (var tool in (ToolsMovement[])[cotton, cream, bandaid, magglass, spray]) tool.Size *= 1.15f;
+        foreach (var tool in (ToolsMovement[])[cotton, cream, magglass, spray]) tool.Size *= 1.1f;
         secondequpments.Active = patto.Active = false;
         restingTweezers = chipiyo.Parent!.Insert(0, new Picture(chipiyo.Sprite) { Size = chipiyo.Size });
         foreach (var tool in (ToolsMovement[])[cotton, cream, magglass, spray]) HoldBack(tool);
@@ -52,8 +52,8 @@ public sealed partial class Cat_TailCheckup_manager
         [
             Litter("leaf", at: (-95, 440)),
             Litter("sweet", at: (20, 565)),
-            Litter("burr", at: (-205, 60)),
-            Litter("twig", at: (-385, 160)),
+            Litter("burr", at: (-185, 70)),
+            Litter("twig", at: (-375, 205)),
         ];
         plateobjpos = [.. ((float[])[-135, -45, 45, 135]).Select(x => new Node { At = (x, 15) })];
 

@@ -58,7 +58,7 @@ public sealed partial class cat_XrayLevel_manager
                 Children =
                 [
                     Injection = new Syringe { At = (-20, 10) },
-                    bandege = new ToolsMovement("bandage", Art["bandage-roll"]) { Active = false },
+                    bandege = new ToolsMovement("bandage", ToolArt.Clinic["bandage-roll"]) { Active = false },
                     Food = new FishTreat { Active = false },
                 ],
             },

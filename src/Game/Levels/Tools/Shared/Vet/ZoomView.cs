@@ -3,11 +3,10 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>A dark sheet over the whole stage, hidden at first. Its first child is the close-up.</summary>
 public sealed class ZoomView : Picture
 {
-    /// <param name="darkness">The sheet's alpha.</param>
-    public ZoomView(float darkness) : base(Sprite.Solid)
+    public ZoomView() : base(Sprite.Solid)
     {
         Size = Stage.Size;
-        Tint = Colour.Hex(0x2B2470) with { A = darkness };
+        Tint = ToolArt.Dusk with { A = 0.8f };
         Active = false;
     }
 
