@@ -14,4 +14,7 @@ for system in "$@"; do
     dotnet publish "$project" -c Release -r "$system" --self-contained -p:PublishReadyToRun=true \
       --artifacts-path "$work" -o "dist/$system"
   done
+
+  # Skia's debugging symbols for Windows would nearly double the folder.
+  rm -f "dist/$system"/lib*.pdb
 done

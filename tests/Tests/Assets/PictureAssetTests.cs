@@ -7,6 +7,9 @@ public class PictureAssetTests
 {
     const int Side = 64;
 
+    // It only defines the letters, from which labels are put together.
+    static readonly string Alphabet = Path.Combine("shell", "lettering");
+
     // Fonts differ from machine to machine, a bitmap blurs when it grows, and a filter is slow.
     static readonly string[] Banned = ["text", "image", "filter"];
 
@@ -25,6 +28,7 @@ public class PictureAssetTests
             var elements = XDocument.Parse(sprite.ReadSvg()).Descendants().Select(element => element.Name.LocalName);
             Assert.Empty(elements.Intersect(Banned));
 
+            if (name == Alphabet) return;
             using var raster = Drawing.Rasterise(sprite, Side, Side);
             Assert.True(raster.Bytes.ContainsAnyExcept((byte)0), "It is blank.");
         });

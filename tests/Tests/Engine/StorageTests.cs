@@ -31,7 +31,8 @@ public sealed class StorageTests : IDisposable
         var preferences = Open();
         var saving = Task.Factory.StartNew(SaveOverAndOver, TaskCreationOptions.LongRunning);
 
-        while (!saving.IsCompleted) Assert.Matches("""^{\s+"cloth": (\d+),\s+"belt": \1\s+}$""", File.ReadAllText(Path));
+        while (!saving.IsCompleted)
+            Assert.Matches("""^{\s+"cloth": (\d+),\s+"belt": \1\s+}$""", File.ReadAllText(Path));
 
         await saving;
         Assert.Equal(100, Open().GetInt("belt"));

@@ -12,6 +12,7 @@ sealed class RealGame : IDisposable
     const int ScreenSide = 480;
 
     const string FindWindow = "search --onlyvisible --limit 1 --name Tabbivo";
+    const string MeasureWindow = $"{FindWindow} getwindowgeometry --shell";
 
     // Only a failing test waits this long, so it can allow for a very busy machine.
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
@@ -31,8 +32,8 @@ sealed class RealGame : IDisposable
         RequireVirtualDisplay();
 
         // Left to itself, the server resets whenever its last client leaves, and turns the next one away meanwhile.
-        screen = Start(
-            "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{ScreenSide}x{ScreenSide}x24", "-fbdir", folder.Path);
+        var shape = $"{ScreenSide}x{ScreenSide}x24";
+        screen = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", shape, "-fbdir", folder.Path);
         environment["DISPLAY"] = $":{screen.StandardOutput.ReadLine()}";
         environment["WAYLAND_DISPLAY"] = null;
         environment["XDG_DATA_HOME"] = folder.Path;
@@ -44,15 +45,16 @@ sealed class RealGame : IDisposable
         game.BeginOutputReadLine();
     }
 
-    /// <summary>The executable in the folder that TABBIVO_PUBLISHED names, or else the one built with the tests.</summary>
+    /// <summary>An executable in the folder that TABBIVO_PUBLISHED names, or else beside the tests.</summary>
     public static string PathOf(string name) =>
         Path.Combine(Environment.GetEnvironmentVariable("TABBIVO_PUBLISHED") ?? AppContext.BaseDirectory, name);
 
     /// <summary>One of the game's files in its data folder; empty if it has not been written.</summary>
-    public string Read(string name) => File.Exists(folder[$"Tabbivo/{name}"]) ? File.ReadAllText(folder[$"Tabbivo/{name}"]) : "";
+    public string Read(string name) =>
+        File.Exists(folder[$"Tabbivo/{name}"]) ? File.ReadAllText(folder[$"Tabbivo/{name}"]) : "";
 
     /// <param name="what">Completes "waited in vain until …".</param>
-    /// <param name="gestures">Made in turn, over and over. Each must do no harm if it comes too early or too late.</param>
+    /// <param name="gestures">Made in turn, over and over. None may do harm if it comes early or late.</param>
     public void Until(string what, Func<bool> condition, params Action[] gestures)
     {
         var watch = Stopwatch.StartNew();
@@ -77,9 +79,10 @@ sealed class RealGame : IDisposable
     public void ReleaseOutsideWindow() => Xdotool($"mousemove 0 {ScreenSide - 1} mouseup 1");
 
     /// <summary>Gives the window a size, in the display's top left corner.</summary>
-    public void Resize(int width, int height) => Xdotool($"{FindWindow} windowmove %1 0 0 windowsize %1 {width} {height}");
+    public void Resize(int width, int height) =>
+        Xdotool($"{FindWindow} windowmove %1 0 0 windowsize %1 {width} {height}");
 
-    /// <summary>Whether the display shows a colour, written 0xRRGGBB, at a point of the stage or of the bars beside it.</summary>
+    /// <summary>Whether the display shows a colour, written 0xRRGGBB, at a point on or beside the stage.</summary>
     public bool Shows(int colour, Vec2 point)
     {
         var (x, y) = PixelOf(point);
@@ -88,7 +91,8 @@ sealed class RealGame : IDisposable
         using var dump = new FileStream(folder["Xvfb_screen0"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var bytes = new byte[80];
         dump.ReadExactly(bytes);
-        var pixelsBegin = BinaryPrimitives.ReadInt32BigEndian(bytes) + 12 * BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(76));
+        var pixelsBegin =
+            BinaryPrimitives.ReadInt32BigEndian(bytes) + 12 * BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(76));
         dump.Position = pixelsBegin + 4 * (y * ScreenSide + x);
         dump.ReadExactly(bytes, 0, 3);
         return Enumerable.Range(0, 3).All(channel => Math.Abs(bytes[channel] - (byte)(colour >> 8 * channel)) < 24);
@@ -126,7 +130,7 @@ sealed class RealGame : IDisposable
     }
 
     void Fail(string reason) =>
-        Assert.Fail($"{reason}\n{string.Join('\n', output)}\n{Read("log.txt")}{Read("jump-log.txt")}{Read("events.txt")}");
+        Assert.Fail(string.Join('\n', [reason, .. output, Read("log.txt"), Read("jump-log.txt"), Read("events.txt")]));
 
     string OnScreen(Vec2 point) => PixelOf(point) is var (x, y) ? $"{x} {y}" : "";
 
@@ -134,7 +138,7 @@ sealed class RealGame : IDisposable
     {
         // Sought afresh each time, because the window is made anew while the game starts.
         var geometry = "";
-        Until("its window opens", () => (geometry = Xdotool($"{FindWindow} getwindowgeometry --shell")).Contains("HEIGHT"));
+        Until("its window opens", () => (geometry = Xdotool(MeasureWindow)).Contains("HEIGHT"));
         var place = geometry
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('='))

@@ -14,7 +14,7 @@ public class RealWindowTests
     static readonly Vec2 Quiet = (-150, 226), Middle = (85, 226), Loud = (320, 226);
 
     [Fact]
-    public void A_drag_outlives_any_resizing_ends_outside_the_window_and_is_saved_when_the_game_is_told_to_end()
+    public void A_drag_outlives_resizing_ends_outside_the_window_and_is_saved_on_SIGTERM()
     {
         using var game = new RealGame("Tabbivo", """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
         game.Until("the settings show", () => game.Shows(Filled, Middle), () => game.Click(SettingsButton));
@@ -24,7 +24,11 @@ public class RealWindowTests
         game.Resize(1, 1);
         game.Resize(470, 300);
         game.Until("there are bars on both sides", () => game.Shows(Bars, (-600, 0)) && game.Shows(Bars, (600, 0)));
-        game.Until("the slider follows", () => game.Shows(Filled, Middle), () => game.MoveTo(Loud), () => game.MoveTo(Loud + (20, 0)));
+        game.Until(
+            "the slider follows",
+            () => game.Shows(Filled, Middle),
+            () => game.MoveTo(Loud),
+            () => game.MoveTo(Loud + (20, 0)));
 
         // Left of the window the slider is at 0. If the press went on, it would follow the pointer back.
         game.ReleaseOutsideWindow();

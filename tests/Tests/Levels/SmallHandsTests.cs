@@ -4,10 +4,13 @@ namespace Tabbivo.Tests.Levels;
 public sealed class SmallHandsTests
 {
     // In canvas units.
-    const float Grid = 10, SmallestZone = 240, CloseBy = 360;
+    const float Grid = 10, SmallestZone = 240, CloseBy = 300;
 
     // A thing is at rest when it has kept its place for this many looks.
     const int FramesBetweenLooks = 15, LooksToRest = 3;
+
+    // After this line a press anywhere works, so there is nothing under the fingertip to find.
+    const string TakesAnyPress = "Tap the ear to start cleaning it";
 
     // The stage without the banner's 160 at the top, and without the bottom 40.
     static readonly Box InReach = new((0, -60), Stage.Size - (0, 200));
@@ -23,10 +26,16 @@ public sealed class SmallHandsTests
         play.RunFrame = (stage, seconds) =>
         {
             stage.Step(seconds);
-            if (stage.FrameCount % FramesBetweenLooks == 0 && !stage.Pointer.IsHeld && !play.Home.Win.IsShown) Look(play);
+            if (stage.Pointer.IsHeld || play.Home.Win.IsShown) return;
+            if (stage.FrameCount % FramesBetweenLooks == 0) Look(play);
         };
 
-        new Child(play) { Trusts = CheckFingertip }.Finish();
+        // At the colouring pages no hand makes it wait, so it is held back until each of the two screens is at rest.
+        var child = new Child(play) { Trusts = CheckFingertip };
+        play.Wait(1);
+        child.Move();
+        play.Wait(2);
+        child.Finish();
 
         faults.AddRange(verdicts.Values.OfType<string>());
         Assert.NotEmpty(verdicts);
@@ -34,6 +43,7 @@ public sealed class SmallHandsTests
 
         void CheckFingertip(Hint hint)
         {
+            if (play.Prompts.LastOrDefault() == TakesAnyPress) return;
             if (play.Stage.Pointer.TargetAt(hint.From) is null or LevelBackBtn || !InReach.Contains(hint.From))
                 faults.Add($"The hand points at nothing at {hint.From}, after \"{play.Prompts.LastOrDefault()}\".");
         }
@@ -41,16 +51,19 @@ public sealed class SmallHandsTests
 
     static string? JudgeRoom(Play play, Pressable thing)
     {
-        var side = LargestSquare(thing.HitArea, point => InReach.Contains(point) && play.Stage.Pointer.TargetAt(point) == thing);
-        return side >= Pressable.SmallestHitArea - Grid ? null : $"{Describe(thing)} has a square of only {side} to itself. {thing.HitArea}";
+        var pointer = play.Stage.Pointer;
+        var side = LargestSquare(thing.HitArea, point => InReach.Contains(point) && pointer.TargetAt(point) == thing);
+        return side >= Pressable.SmallestHitArea ? null : $"{Describe(thing)} has a square of only {side} to itself.";
     }
 
     static string? JudgeZone(Play play, Zone zone)
     {
         var outline = zone.Collider!.On(zone);
         var across = Math.Max(outline.Core.Size.X, outline.Core.Size.Y) + 2 * outline.Radius;
-        var hasNeighbour = play.Shown<Zone>().Any(other => other != zone && other.StagePosition.DistanceTo(zone.StagePosition) < CloseBy);
-        return outline.IsEmpty || across >= SmallestZone - 1 || hasNeighbour ? null : $"{Describe(zone)} is only {across} across.";
+        var isFine = outline.IsEmpty || across >= SmallestZone - 1 || play.Shown<Zone>().Any(IsNeighbour);
+        return isFine ? null : $"{Describe(zone)} is only {across} across.";
+
+        bool IsNeighbour(Zone other) => other != zone && other.StagePosition.DistanceTo(zone.StagePosition) < CloseBy;
     }
 
     static float LargestSquare(Box area, Func<Vec2, bool> isFree)
@@ -70,12 +83,13 @@ public sealed class SmallHandsTests
         return sides.Cast<int>().Max() * Grid;
     }
 
-    static string Describe(Picture thing) => $"{thing.GetType().Name} {thing.Name} ({thing.Sprite}) at {thing.StagePosition}";
+    static string Describe(Picture thing) =>
+        $"{thing.GetType().Name} {thing.Name} ({thing.Sprite}) at {thing.StagePosition}";
 
     void Look(Play play)
     {
-        foreach (var thing in play.Shown<Pressable>().Where(thing => thing is { TakesPresses: true } and not Shield))
-            if (Stage.Bounds.Overlaps(thing.HitArea)) Measure(thing, () => JudgeRoom(play, thing));
+        foreach (var thing in play.Shown<Pressable>().Where(thing => thing.TakesPresses))
+            if (thing is not Shield && Stage.Bounds.Overlaps(thing.HitArea)) Measure(thing, () => JudgeRoom(play, thing));
         foreach (var zone in play.Shown<Zone>().Where(zone => zone is { Iscollision: false, Collider.Enabled: true }))
             if (Stage.Bounds.Contains(zone.StagePosition)) Measure(zone, () => JudgeZone(play, zone));
     }

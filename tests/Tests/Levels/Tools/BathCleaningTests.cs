@@ -62,8 +62,9 @@ public class BathCleaningTests
     {
         PlayUntil("Pop the bubble");
         var near = play.Shown<LevelBackBtn>().Single().HitArea.GrownTo(300);
+        var bubbles = play.Shown<BubbleButtonScripts>();
 
-        Assert.False(play.Within(30, () => play.Shown<BubbleButtonScripts>().Any(bubble => bubble.HitArea.Overlaps(near))));
+        Assert.False(play.Within(30, () => bubbles.Any(bubble => bubble.HitArea.Overlaps(near))));
     }
 
     [Fact]
