@@ -89,7 +89,8 @@ public sealed class SmallHandsTests
     void Look(Play play)
     {
         foreach (var thing in play.Shown<Pressable>().Where(thing => thing.TakesPresses))
-            if (thing is not Shield && Stage.Bounds.Overlaps(thing.HitArea)) Measure(thing, () => JudgeRoom(play, thing));
+            if (thing is not Shield && Stage.Bounds.Overlaps(thing.HitArea))
+                Measure(thing, () => JudgeRoom(play, thing));
         foreach (var zone in play.Shown<Zone>().Where(zone => zone is { Iscollision: false, Collider.Enabled: true }))
             if (Stage.Bounds.Contains(zone.StagePosition)) Measure(zone, () => JudgeZone(play, zone));
     }
