@@ -20,6 +20,9 @@ public sealed class Child(GamePlay play)
     /// <summary>Called whenever there is something new to see: before each move, and in the middle of each drag.</summary>
     public Action? Looks { get; init; }
 
+    /// <summary>Called with what the hand shows, just before the child does the same.</summary>
+    public Action<Hint>? Trusts { get; init; }
+
     /// <summary>How often it had to find its way without the hand.</summary>
     public int Guesses { get; private set; }
 
@@ -73,6 +76,7 @@ public sealed class Child(GamePlay play)
     void Follow(Hint hint)
     {
         followed.Add(hint);
+        Trusts?.Invoke(hint);
         if (hint.IsTap) play.Tap(hint.From);
         else Drag(hint.From, [hint.To]);
     }

@@ -1,7 +1,7 @@
 namespace Tabbivo.Playtest;
 
 /// <summary>What the hand shows: a drag between two points of the stage, or a tap where they are the same.</summary>
-readonly record struct Hint(Vec2 From, Vec2 To)
+public readonly record struct Hint(Vec2 From, Vec2 To)
 {
     // In canvas units.
     const float Near = 45;

@@ -20,6 +20,7 @@ public sealed class GameWindow : Game
     Renderer? renderer;
     long frameBegan = Stopwatch.GetTimestamp();
     bool isSilenced;
+    volatile bool isToldToEnd;
 
     GameWindow(Stage stage, Task<Raster> icon)
     {
@@ -61,6 +62,7 @@ public sealed class GameWindow : Game
         try
         {
             using var window = new GameWindow(stage, icon);
+            using var ending = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.EndInGoodOrder);
             window.Window.Title = title;
             window.Run();
             return 0;
@@ -91,7 +93,7 @@ public sealed class GameWindow : Game
         stage.SetWindowInFront(events.IsInFront);
         stage.Step(seconds);
         PlaySound();
-        if (stage.IsQuitting) Exit();
+        if (stage.IsQuitting || isToldToEnd) Exit();
         else if (!events.IsInFront && !events.NeedsDrawing) Rest();
     }
 
@@ -134,6 +136,9 @@ public sealed class GameWindow : Game
         Console.Error.WriteLine(reason);
         return 1;
     }
+
+    // The signal arrives on a thread of its own, and would end the process before the preferences are saved.
+    void EndInGoodOrder(PosixSignalContext signal) => signal.Cancel = isToldToEnd = true;
 
     void PlaySound()
     {

@@ -22,6 +22,32 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("""["version"]""", File.ReadAllText(Path));
     }
 
+    // What a reader finds at any moment is what a kill at that moment would leave behind.
+    [Fact]
+    public async Task At_every_moment_of_saving_the_file_holds_the_old_values_or_the_new()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows replaces no file that is being read.");
+        File.WriteAllText(Path, """{ "cloth": 0, "belt": 0 }""");
+        var preferences = Open();
+        var saving = Task.Factory.StartNew(SaveOverAndOver, TaskCreationOptions.LongRunning);
+
+        while (!saving.IsCompleted)
+            Assert.Matches("""^{\s+"cloth": (\d+),\s+"belt": \1\s+}$""", File.ReadAllText(Path));
+
+        await saving;
+        Assert.Equal(100, Open().GetInt("belt"));
+
+        void SaveOverAndOver()
+        {
+            for (var number = 1; number <= 100; number++)
+            {
+                preferences.SetInt("cloth", number);
+                preferences.SetInt("belt", number);
+                preferences.Save();
+            }
+        }
+    }
+
     [Theory]
     [InlineData("\"loud\"")]
     [InlineData("null")]

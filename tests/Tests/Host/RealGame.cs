@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Tabbivo.Host;
 
@@ -7,57 +8,103 @@ namespace Tabbivo.Tests.Host;
 /// <summary>A real executable on a virtual display of its own, played with real mouse events.</summary>
 sealed class RealGame : IDisposable
 {
-    const int ScreenWidth = 1000, ScreenHeight = 1000;
+    // Small, because the frames are drawn in software.
+    const int ScreenSide = 480;
+
+    const string FindWindow = "search --onlyvisible --limit 1 --name Tabbivo";
+    const string MeasureWindow = $"{FindWindow} getwindowgeometry --shell";
+
+    // Only a failing test waits this long, so it can allow for a very busy machine.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+
+    // The game takes one press or release a frame, so gestures without a pause would pile up.
+    static readonly TimeSpan BetweenGestures = TimeSpan.FromSeconds(0.2);
 
     readonly ScratchFolder folder = new();
     readonly Process screen;
     readonly Process game;
     readonly Dictionary<string, string?> environment = [];
-    string window = "";
+    readonly ConcurrentQueue<string?> output = [];
 
     /// <param name="preferences">What the preferences file holds at the start.</param>
-    public RealGame(string executable, string preferences = "{}")
+    public RealGame(string name, string preferences = "{}")
     {
         RequireVirtualDisplay();
-        screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-fbdir", folder.Path);
+
+        // Left to itself, the server resets whenever its last client leaves, and turns the next one away meanwhile.
+        var shape = $"{ScreenSide}x{ScreenSide}x24";
+        screen = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", shape, "-fbdir", folder.Path);
         environment["DISPLAY"] = $":{screen.StandardOutput.ReadLine()}";
         environment["WAYLAND_DISPLAY"] = null;
         environment["XDG_DATA_HOME"] = folder.Path;
 
         Directory.CreateDirectory(folder["Tabbivo"]);
         File.WriteAllText(folder["Tabbivo/preferences.json"], preferences);
-        game = Start(executable);
+        game = Start(PathOf(name));
+        game.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
+        game.BeginOutputReadLine();
     }
 
-    public static string Built(string name) => Path.Combine(AppContext.BaseDirectory, name);
+    /// <summary>An executable in the folder that TABBIVO_PUBLISHED names, or else beside the tests.</summary>
+    public static string PathOf(string name) =>
+        Path.Combine(Environment.GetEnvironmentVariable("TABBIVO_PUBLISHED") ?? AppContext.BaseDirectory, name);
 
     /// <summary>One of the game's files in its data folder; empty if it has not been written.</summary>
-    public string Read(string name) => File.Exists(folder[$"Tabbivo/{name}"]) ? File.ReadAllText(folder[$"Tabbivo/{name}"]) : "";
+    public string Read(string name) =>
+        File.Exists(folder[$"Tabbivo/{name}"]) ? File.ReadAllText(folder[$"Tabbivo/{name}"]) : "";
 
     /// <param name="what">Completes "waited in vain until …".</param>
-    public void Until(string what, Func<bool> condition, int seconds = 60)
+    /// <param name="gestures">Made in turn, over and over. None may do harm if it comes early or late.</param>
+    public void Until(string what, Func<bool> condition, params Action[] gestures)
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        var watch = Stopwatch.StartNew();
+        for (var turn = 0; !condition(); turn++)
         {
-            if (game.HasExited) Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}");
-            if (watch.Elapsed.TotalSeconds > seconds) Assert.Fail($"Waited in vain until {what}. The log:\n{Read("log.txt")}");
+            if (game.HasExited) Fail($"The game ended before {what}.");
+            if (watch.Elapsed > Patience) Fail($"Waited in vain until {what}.");
+            if (gestures.Length > 0) gestures[turn % gestures.Length]();
+            Thread.Sleep(BetweenGestures);
         }
     }
 
     public void Click(Vec2 point) => Xdotool($"mousemove {OnScreen(point)} click 1");
 
-    /// <summary>The colour that the display shows at a point of the stage.</summary>
-    public Colour ColourAt(Vec2 point)
+    public void Drag(Vec2 from, Vec2 to) =>
+        Xdotool($"mousemove {OnScreen(from)} mousedown 1 mousemove {OnScreen(to)} mouseup 1");
+
+    public void Press(Vec2 point) => Xdotool($"mousemove {OnScreen(point)} mousedown 1");
+
+    public void MoveTo(Vec2 point) => Xdotool($"mousemove {OnScreen(point)}");
+
+    public void ReleaseOutsideWindow() => Xdotool($"mousemove 0 {ScreenSide - 1} mouseup 1");
+
+    /// <summary>Gives the window a size, in the display's top left corner.</summary>
+    public void Resize(int width, int height) =>
+        Xdotool($"{FindWindow} windowmove %1 0 0 windowsize %1 {width} {height}");
+
+    /// <summary>Whether the display shows a colour, written 0xRRGGBB, at a point on or beside the stage.</summary>
+    public bool Shows(int colour, Vec2 point)
     {
+        var (x, y) = PixelOf(point);
+
         // The frame buffer is an X window dump: a header, a colour map of 12 bytes an entry, then BGRX pixels.
         using var dump = new FileStream(folder["Xvfb_screen0"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        Span<byte> bytes = stackalloc byte[80];
+        var bytes = new byte[80];
         dump.ReadExactly(bytes);
-        var pixelsBegin = BinaryPrimitives.ReadInt32BigEndian(bytes) + 12 * BinaryPrimitives.ReadInt32BigEndian(bytes[76..]);
-        var (x, y) = PixelOf(point);
-        dump.Position = pixelsBegin + 4 * (y * ScreenWidth + x);
-        dump.ReadExactly(bytes[..4]);
-        return Colour.Hex(BinaryPrimitives.ReadInt32LittleEndian(bytes));
+        var pixelsBegin =
+            BinaryPrimitives.ReadInt32BigEndian(bytes) + 12 * BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(76));
+        dump.Position = pixelsBegin + 4 * (y * ScreenSide + x);
+        dump.ReadExactly(bytes, 0, 3);
+        return Enumerable.Range(0, 3).All(channel => Math.Abs(bytes[channel] - (byte)(colour >> 8 * channel)) < 24);
+    }
+
+    /// <summary>Sends SIGTERM, as a desktop does when its user logs out.</summary>
+    /// <returns>The exit code.</returns>
+    public int Terminate()
+    {
+        Run("sh", "-c", $"kill -TERM {game.Id}");
+        if (!game.WaitForExit(Patience)) Fail("The game would not end.");
+        return game.ExitCode;
     }
 
     public void Dispose()
@@ -82,26 +129,35 @@ sealed class RealGame : IDisposable
         Assert.Fail(Reason);
     }
 
+    void Fail(string reason) =>
+        Assert.Fail(string.Join('\n', [reason, .. output, Read("log.txt"), Read("jump-log.txt"), Read("events.txt")]));
+
     string OnScreen(Vec2 point) => PixelOf(point) is var (x, y) ? $"{x} {y}" : "";
 
     (int X, int Y) PixelOf(Vec2 point)
     {
-        if (window == "") Until("its window opens", () => (window = Xdotool("search --onlyvisible --name Tabbivo").Trim()) != "");
-        var place = Xdotool($"getwindowgeometry --shell {window}")
+        // Sought afresh each time, because the window is made anew while the game starts.
+        var geometry = "";
+        Until("its window opens", () => (geometry = Xdotool(MeasureWindow)).Contains("HEIGHT"));
+        var place = geometry
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
         var box = new Letterbox(place["WIDTH"], place["HEIGHT"]);
         var (x, y) = (point * (1, -1) + Stage.Size / 2) * box.PixelsPerUnit;
-        return (place["X"] + box.Left + (int)x, place["Y"] + box.Top + (int)y);
+        return (OnDisplay(place["X"] + box.Left + x), OnDisplay(place["Y"] + box.Top + y));
+
+        static int OnDisplay(float pixel) => Math.Clamp((int)MathF.Round(pixel), 0, ScreenSide - 1);
     }
 
-    string Xdotool(string arguments)
+    string Xdotool(string arguments) => Run("xdotool", arguments.Split(' '));
+
+    string Run(string program, params string[] arguments)
     {
-        using var process = Start("xdotool", arguments.Split(' '));
-        var output = process.StandardOutput.ReadToEnd();
+        using var process = Start(program, arguments);
+        var answer = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return output;
+        return answer;
     }
 
     Process Start(string program, params string[] arguments)
@@ -113,6 +169,11 @@ sealed class RealGame : IDisposable
             WorkingDirectory = folder.Path,
         };
         foreach (var (name, value) in environment) start.Environment[name] = value;
-        return Process.Start(start)!;
+        var process = Process.Start(start)!;
+
+        // A process whose pipe nobody reads stands still once the pipe is full.
+        process.ErrorDataReceived += (_, line) => output.Enqueue(line.Data);
+        process.BeginErrorReadLine();
+        return process;
     }
 }

@@ -2,24 +2,44 @@ using System.Diagnostics;
 
 namespace Tabbivo.Tests.Host;
 
+/// <summary>The window itself: its size, its end, and the want of a display.</summary>
 public class RealWindowTests
 {
-    // A player who has seen the first start's dialogs before.
-    const string Returning = """{ "HasConsent": 1, "pushprompt": 3 }""";
+    const int Bars = 0x2B1B40, Filled = 0x5AD186, Track = 0xEFDBBD;
 
-    static readonly Vec2 PlayButton = (60, -60);
+    // Nothing lies at this point of the settings screen, so a click too many does no harm.
+    static readonly Vec2 SettingsButton = (420, -52);
+
+    // Along the music slider.
+    static readonly Vec2 Quiet = (-150, 226), Middle = (85, 226), Loud = (320, 226);
 
     [Fact]
-    public void A_click_leads_from_the_home_screen_to_the_level_screen()
+    public void A_drag_outlives_resizing_ends_outside_the_window_and_is_saved_on_SIGTERM()
     {
-        using var game = new RealGame(RealGame.Built("Tabbivo"), Returning);
-        game.Until("the home scene starts", () => game.Read("events.txt").Contains("Tabbivo_start"));
-        game.Until("the play button shows", () => IsGreen(game.ColourAt(PlayButton - (0, 100))));
+        using var game = new RealGame("Tabbivo", """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
+        game.Until("the settings show", () => game.Shows(Filled, Middle), () => game.Click(SettingsButton));
+        game.Press(Quiet);
+        game.Until("the slider is held", () => game.Shows(Track, Middle));
 
-        game.Click(PlayButton);
+        game.Resize(1, 1);
+        game.Resize(470, 300);
+        game.Until("there are bars on both sides", () => game.Shows(Bars, (-600, 0)) && game.Shows(Bars, (600, 0)));
+        game.Until(
+            "the slider follows",
+            () => game.Shows(Filled, Middle),
+            () => game.MoveTo(Loud),
+            () => game.MoveTo(Loud + (20, 0)));
 
-        game.Until("the level screen shows", () => game.ColourAt((425, 655)) is { R: > 0.7f, B: < 0.4f });
-        Assert.DoesNotContain("Error", game.Read("log.txt"));
+        // Left of the window the slider is at 0. If the press went on, it would follow the pointer back.
+        game.ReleaseOutsideWindow();
+        game.Until("the slider is empty", () => game.Shows(Track, Middle));
+        game.MoveTo(Loud);
+        game.Click(Quiet with { Y = 36 });
+        game.Until("the sound slider takes a press of its own", () => game.Shows(Track, Middle with { Y = 36 }));
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Contains("\"Music\": 0,", game.Read("preferences.json"));
+        Assert.Contains("\"Sound\": 0.", game.Read("preferences.json"));
     }
 
     [Fact]
@@ -27,7 +47,7 @@ public class RealWindowTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can a desktop be without a display.");
         using var folder = new ScratchFolder();
-        var start = new ProcessStartInfo(RealGame.Built("Tabbivo")) { RedirectStandardError = true };
+        var start = new ProcessStartInfo(RealGame.PathOf("Tabbivo")) { RedirectStandardError = true };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = folder.Path;
@@ -40,6 +60,4 @@ public class RealWindowTests
         Assert.NotEqual(0, game.ExitCode);
         Assert.Equal("Tabbivo needs a display to open its window on, and found none.", game.StandardError.ReadToEnd().Trim());
     }
-
-    static bool IsGreen(Colour colour) => colour is { R: < 0.45f, G: > 0.6f, B: < 0.6f };
 }

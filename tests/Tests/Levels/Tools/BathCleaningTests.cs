@@ -58,6 +58,16 @@ public class BathCleaningTests
     }
 
     [Fact]
+    public void No_bubble_comes_near_the_back_button()
+    {
+        PlayUntil("Pop the bubble");
+        var near = play.Shown<LevelBackBtn>().Single().HitArea.GrownTo(300);
+        var bubbles = play.Shown<BubbleButtonScripts>();
+
+        Assert.False(play.Within(30, () => bubbles.Any(bubble => bubble.HitArea.Overlaps(near))));
+    }
+
+    [Fact]
     public void A_finger_that_sweeps_over_the_bubbles_pops_them()
     {
         PlayUntil("Pop the bubble");

@@ -98,6 +98,9 @@ public sealed partial class ColorPagesLevelManager
     {
         Name = name,
         At = ((number - 2.5f) * 172, 0),
+
+        // A chosen brush swells, and must not take its neighbours' room.
+        HitRect = new Box(Vec2.Zero, (140, 140)),
         Pressed = () => pick(number),
         Clicked = () => Sound.Play(Clips.ButtonClick),
         Children = [new Picture(Art[$"brush-{name}"])],
