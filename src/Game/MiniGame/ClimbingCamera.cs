@@ -3,7 +3,8 @@ namespace Tabbivo.Game.MiniGame;
 /// <summary>Shows its children from a height: as it rises, they slide down. All is in canvas units.</summary>
 public sealed class ClimbingCamera : Node
 {
-    const float FollowSeconds = 0.5f;
+    /// <summary>How long it takes to follow the cat at a steady pace.</summary>
+    public const float FollowSeconds = 0.5f;
 
     double startHeight;
 
@@ -22,11 +23,11 @@ public sealed class ClimbingCamera : Node
     /// <summary>How far it has risen in all.</summary>
     public double Climbed => Height - startHeight;
 
-    public void RiseTo(float height)
+    public void RiseTo(float height, float seconds = FollowSeconds)
     {
         // The move counts back from its target, so that it carries on smoothly through a lowering.
         Target = height;
-        this.Animate(Channel.Y, FollowSeconds, Ease.OutQuad, () => Target - Height,
+        this.Animate(Channel.Y, seconds, Ease.OutQuad, () => Target - Height,
             (rise, t) => Height = Target - rise * (1 - t));
     }
 

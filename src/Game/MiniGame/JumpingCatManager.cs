@@ -12,7 +12,12 @@ public sealed partial class JumpingCatManager : Node
     const float MissedHopRise = 0.95f;
     const float CameraAboveCat = 4;
 
+    // A hop and the view's follow take half a second at a steady pace, and less when the hops come quicker,
+    // so that neither the cat nor the next branch is left behind by a quick tapper.
+    const float QuickestHop = 0.15f;
+
     bool inputProcessed;
+    double lastHop = double.NegativeInfinity;
 
     /// <summary>Platforms reached.</summary>
     public int Score { get; private set; }
@@ -93,15 +98,16 @@ public sealed partial class JumpingCatManager : Node
         }
 
         var facing = side == Branch.Right ? 1 : -1;
-        Cat.Hop(Cat.At + (0, MissedHopRise * Stage.WorldUnit), jumpForce, facing, onto: null);
+        Cat.Hop(Cat.At + (0, MissedHopRise * Stage.WorldUnit), jumpForce, facing, onto: null, HopSeconds());
         GameOver();
     }
 
     void HopToNextPlatform()
     {
-        var platform = NextPlatform;
-        Cat.Hop(platform.At + (0, AbovePlatform * Stage.WorldUnit), jumpForce, Math.Sign(platform.At.X), platform);
-        cam.RiseTo(Cat.At.Y + CameraAboveCat * Stage.WorldUnit);
+        var (platform, seconds) = (NextPlatform, HopSeconds());
+        var onBranch = platform.At + (0, AbovePlatform * Stage.WorldUnit);
+        Cat.Hop(onBranch, jumpForce, Math.Sign(platform.At.X), platform, seconds);
+        cam.RiseTo(Cat.At.Y + CameraAboveCat * Stage.WorldUnit, seconds);
         Score++;
         click_NO++;
         Score_txt.Text = $"{Score}";
@@ -109,6 +115,13 @@ public sealed partial class JumpingCatManager : Node
 
         // Quick hops outrun the camera, and so the batches that it asks for.
         if (click_NO == platforms.Count) AddBatch(withExtras: true);
+    }
+
+    float HopSeconds()
+    {
+        var sinceLast = (float)(Stage.Time - lastHop);
+        lastHop = Stage.Time;
+        return Math.Clamp(2 * sinceLast, QuickestHop, ClimbingCamera.FollowSeconds);
     }
 
     void DrainTime()

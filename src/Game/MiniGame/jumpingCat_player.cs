@@ -5,8 +5,6 @@ namespace Tabbivo.Game.MiniGame;
 /// <summary>The tabby on the tree: it sits, hops, catches clocks and, in the end, tumbles off.</summary>
 public sealed class jumpingCat_player : Node
 {
-    const float HopSeconds = 0.5f;
-
     // Small enough to sit between two branches, with its paws on the lower one.
     const float FigureScale = 0.35f;
     const float PawsBelowPivot = 136;
@@ -40,7 +38,7 @@ public sealed class jumpingCat_player : Node
     /// <param name="height">In world units.</param>
     /// <param name="facing">1 for right, -1 for left.</param>
     /// <param name="onto">Null for a hop into thin air.</param>
-    internal void Hop(Vec2 to, float height, int facing, Branch? onto)
+    internal void Hop(Vec2 to, float height, int facing, Branch? onto, float seconds)
     {
         PlayEffect(Clips.swoosh);
         Show(leaping);
@@ -52,7 +50,7 @@ public sealed class jumpingCat_player : Node
         // The hop counts back from its landing, so that it carries on smoothly through a lowering.
         landing = to;
         hop?.Kill();
-        hop = this.Animate(Channel.Place, HopSeconds, Ease.Linear, () => landing - At, (way, t) =>
+        hop = this.Animate(Channel.Place, seconds, Ease.Linear, () => landing - At, (way, t) =>
         {
             At = landing - way * (1 - t) + (0, height * Stage.WorldUnit * 4 * t * (1 - t));
             leaping.Angle = facing * (pitch - 36 * t * t);

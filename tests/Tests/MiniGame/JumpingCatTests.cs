@@ -108,11 +108,13 @@ public class JumpingCatTests
     [Theory]
     [InlineData(1, 90)]
     [InlineData(0.3f, 250)]
+    [InlineData(0.1f, 250)]
     public void ASteadyPlayerSeesEachNextBranchAndHasAGoodRunThatEnds(float secondsEach, int leastScore)
     {
         while (!Game.isGameOver && play.Clock < 900)
         {
             Assert.InRange(Game.NextPlatform.StagePosition.Y, -800, 700);
+            Assert.InRange(Game.Cat.StagePosition.Y, -900, 700);
             play.Hop(secondsEach: secondsEach);
         }
 
