@@ -47,7 +47,6 @@ public sealed partial class CatHairStyleLevelManager : ChoiceLevel
             piece.Tint = colour;
         }
 
-
         var mist = Cat!.Head.Add(new ParticleEffect(Mist with { Colours = [colour] }) { At = (0, 360) });
         mist.Play();
         mist.Destroy(afterSeconds: Mist.Life.Max);
