@@ -52,6 +52,23 @@ public class MakeUpTests
         Assert.False(Level.makeupprefab.IsShown);
     }
 
+    [Fact]
+    public void A_brush_that_is_held_on_the_face_leaves_no_second_brush_under_the_finger()
+    {
+        foreach (var tool in Tools[..^1]) Snatch(tool);
+        var brush = Level.MakeupBrush;
+        play.Until("the brush comes into reach", () => brush.TakesPresses && Play.PointOf(brush).X < 480);
+        var (from, face) = (Play.PointOf(brush), Level.catfacepos.StagePosition);
+
+        play.Press(from);
+        Assert.True(Level.makeupprefab.IsShown);
+        play.Glide(from, face, 0.3f);
+        Assert.True(play.Within(1, () => play.Heard("Wow")));
+
+        Assert.False(Level.makeupprefab.IsShown);
+        play.Release(face);
+    }
+
     void Snatch(ToolsMovement tool)
     {
         play.Until($"{tool} comes into reach", () => tool.TakesPresses && Play.PointOf(tool).X < 480);

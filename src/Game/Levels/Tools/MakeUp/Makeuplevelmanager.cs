@@ -89,6 +89,9 @@ public sealed partial class Makeuplevelmanager : ToolLevel
             began: () =>
             {
                 makeuppos.Adopt(MakeupBrush);
+
+                // It has gone from under the finger onto the face, and would be seen twice.
+                makeupprefab.Active = false;
                 Say("Wow");
 
                 // Or it would be repeated like a request.
