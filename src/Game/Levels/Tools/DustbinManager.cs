@@ -15,7 +15,6 @@ public sealed class DustbinManager : Pressable
     readonly HintHand hint;
     readonly List<ToolsMovement> pieces = [];
     ToolsMovement? currentCollidedObject;
-    Tween? move;
     bool getobject = true;
     bool cantouch;
 
@@ -84,13 +83,14 @@ public sealed class DustbinManager : Pressable
         if (StartMove) shake.Then(SetupHandAnimation);
     }
 
+    // A child taps again when nothing seems to happen at once, and the bin must not set off again each time.
     protected override void OnPress()
     {
+        cantouch = false;
         Hush();
         hint.Hide();
         Sound.Play(Clips.swoosh);
-        move?.Kill();
-        move = this.MoveTo(Pos!.Position, 1, Ease.OutBack).Then(AskForTrash);
+        this.MoveTo(Pos!.Position, 1, Ease.OutBack).Then(AskForTrash);
         this.ScaleTo(RestScale, 1, Ease.OutBack).Then(() => StartMove = false);
     }
 
@@ -138,7 +138,6 @@ public sealed class DustbinManager : Pressable
         Trace($"Total Trans: {TotalTrans}");
         Sound.Play(Clips.TransSoundhouseclen);
         (currentCollidedObject, HasBeenUsed) = (null, true);
-        move?.Kill();
         hint.Hide();
 
         piece.Pin();

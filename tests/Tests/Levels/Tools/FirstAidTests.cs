@@ -26,6 +26,40 @@ public class FirstAidTests
     }
 
     [Fact]
+    public void Drumming_on_the_bin_sends_it_on_its_way_once()
+    {
+        play.UntilHeard("Tap On Dustbin");
+        var firstTap = play.Clock;
+        for (var taps = 0; taps < 3; taps++)
+        {
+            play.Tap(Level.Bin);
+            play.Wait(0.3f);
+        }
+
+        play.UntilHeard("Put trash in the dustbin");
+
+        Assert.InRange(play.Clock - firstTap, 0.9, 1.1);
+        Assert.Single(play.Sounds, Clips.swoosh);
+    }
+
+    [Fact]
+    public void The_thermometer_takes_the_temperature_once_though_it_leaves_the_mouth_and_comes_back()
+    {
+        PlayUntil("Check the cat's temperature");
+        play.Drag(Kit.Thermometer, onto: Level.thermopos);
+        play.Wait(0.7f);
+
+        Kit.Thermometer.Position += (0, 3);
+        play.Wait(0.1f);
+        Level.moveobjectbtn("tharmo");
+        play.UntilHeard("Drop water on the cat’s eyes");
+        play.Wait(4);
+
+        Assert.Equal([6, 1], new[] { Clips.beep, Clips.SweepNotification }
+            .Select(clip => play.Sounds.Count(sound => sound == clip)));
+    }
+
+    [Fact]
     public void Taps_send_the_thermometer_the_drops_and_the_food_and_drumming_runs_no_step_twice()
     {
         PlayUntil("Check the cat's temperature");

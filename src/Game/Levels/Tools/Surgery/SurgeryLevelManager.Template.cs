@@ -47,7 +47,8 @@ public sealed partial class SurgeryLevelManager
                     Food = new FishTreat { Active = false },
                 ],
             },
-            ZoomParentBlackBG = new ZoomView
+            // The room only dims a little, so that the close-up is no fright.
+            ZoomParentBlackBG = new ZoomView(shade: 0.5f)
             {
                 Children =
                 [

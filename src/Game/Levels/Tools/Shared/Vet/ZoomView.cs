@@ -3,10 +3,11 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>A dark sheet over the whole stage, hidden at first. Its first child is the close-up.</summary>
 public sealed class ZoomView : Picture
 {
-    public ZoomView() : base(Sprite.Solid)
+    /// <param name="shade">How far the room behind it is dimmed, from 0 to 1.</param>
+    public ZoomView(float shade = 0.8f) : base(Sprite.Solid)
     {
         Size = Stage.Size;
-        Tint = ToolArt.Dusk with { A = 0.8f };
+        Tint = ToolArt.Dusk with { A = shade };
         Active = false;
     }
 
