@@ -18,7 +18,7 @@ public sealed partial class BathCleanManager : ToolLevel
 
     public void DownButtonClick(int num)
     {
-        var toy = ThingPos[num];
+        if (ThingPos.ElementAtOrDefault(num) is not { } toy) return;
         HandMovement.Hide();
         Sound.Play(Clips.bubble);
         toy.Interactable = false;

@@ -26,7 +26,7 @@ public sealed partial class Cat_Eyecheckup_manager
     public void eyecheckingbtn(int num)
     {
         Trace(isleft ? "left" : "right");
-        Lenses[num].FlyTo(eyenumcheckpos[isleft ? Left : Right], TapSeconds);
+        Lenses.ElementAtOrDefault(num)?.FlyTo(eyenumcheckpos[isleft ? Left : Right], TapSeconds);
     }
 
     internal IEnumerable<Wait> eyechecking()
