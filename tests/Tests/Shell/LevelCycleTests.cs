@@ -56,4 +56,32 @@ public class LevelCycleTests
 
         Assert.Equal(11, pool.Count());
     }
+
+    [Theory]
+    [InlineData("first-aid", 2)]
+    [InlineData("dentist", 5)]
+    [InlineData("house-making", 11)]
+    [InlineData("house-cleaning", 14)]
+    [InlineData("cat-food", 1)]
+    public void Lowering_a_panel_moves_the_levels_own_child_or_the_one_that_next_noted(string key, int child)
+    {
+        var play = GamePlay.InLevel(key);
+        var cycle = play.Home.Cycle;
+        var panel = cycle.Current_Level!.Children[child];
+
+        cycle.DownTopAnimation(IsDirect: true);
+        play.Wait(0.2f);
+        Assert.NotEqual(-300, panel.At.Y);
+
+        cycle.DownTopAnimation(IsDirect: false);
+        play.Wait(0.2f);
+        Assert.Equal(-300, panel.At.Y);
+
+        play.Home.BtnClick("NextLevel");
+        WayOut.Take(play);
+        var noted = cycle.Current_Level!.Children[1];
+        cycle.DownTopAnimation(IsDirect: true);
+        play.Wait(0.2f);
+        Assert.Equal(-300, noted.At.Y);
+    }
 }
