@@ -142,7 +142,12 @@ public sealed class GameWindow : Game
     }
 
     // The signal arrives on a thread of its own, and would end the process before the preferences are saved.
-    void EndInGoodOrder(PosixSignalContext signal) => signal.Cancel = isToldToEnd = true;
+    // A second one ends it at once, for a game that has stopped answering.
+    void EndInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !isToldToEnd;
+        isToldToEnd = true;
+    }
 
     void PlaySound()
     {
