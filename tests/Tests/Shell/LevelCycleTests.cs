@@ -1,3 +1,5 @@
+using Tabbivo.Game.Services;
+
 namespace Tabbivo.Tests.Shell;
 
 /// <summary>Leaving a level, and the sparkles of lifted fingers.</summary>
@@ -83,5 +85,25 @@ public class LevelCycleTests
         cycle.DownTopAnimation(IsDirect: true);
         play.Wait(0.2f);
         Assert.Equal(-300, noted.At.Y);
+    }
+
+    [Fact]
+    public void The_colouring_pages_sparkle_at_no_lifted_finger_and_play_again_starts_the_list_quietly()
+    {
+        var play = GamePlay.InLevel("colouring", Setup.WithAds);
+        var banner = AdaptiveBannerScript.Instance;
+        var bannerBefore = (banner.isBannerShowing, banner.bannerHeightforSafeArea);
+        play.Wait(0.3f);
+        play.Tap((0, 420));
+        Assert.DoesNotContain(play.Home.Subtree().OfType<TouchSparkles>().Single().Children, sparkle => sparkle.IsShown);
+
+        play.Sounds.Clear();
+        play.Home.Cycle.playagainbtn();
+        play.Wait(1);
+
+        Assert.Equal(LevelState.FirstAidKitLevel, play.Home.Cycle.levelState);
+        Assert.Empty(play.Sounds);
+        Assert.False(play.Stage.IsPaused);
+        Assert.Equal(bannerBefore, (banner.isBannerShowing, banner.bannerHeightforSafeArea));
     }
 }
