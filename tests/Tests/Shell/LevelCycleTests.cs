@@ -2,7 +2,7 @@ using Tabbivo.Game.Services;
 
 namespace Tabbivo.Tests.Shell;
 
-/// <summary>Leaving a level, and the sparkles of lifted fingers.</summary>
+/// <summary>Leaving a level, lowering its panel, playing again, and the sparkles of lifted fingers.</summary>
 public class LevelCycleTests
 {
     [Fact]
