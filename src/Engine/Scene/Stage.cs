@@ -113,16 +113,19 @@ public sealed partial class Stage
     public void Quit() => IsQuitting = true;
 
     /// <summary>Runs one frame.</summary>
+    /// <param name="seconds">Since the last frame. However long, the game plays it as a short one.</param>
     public void Step(float seconds)
     {
         current = this;
-        seconds = Math.Clamp(seconds, 0, LongestFrame);
+        var played = Math.Clamp(seconds, 0, LongestFrame);
         if (!windowIsInFront) return;
 
         while (posted.TryDequeue(out var work)) Guarded(work);
-        if (Covering is not null) StepCover(seconds);
-        else RunFrame(seconds);
-        Preferences.Advance(seconds);
+        if (Covering is not null) StepCover(played);
+        else RunFrame(played);
+
+        // Saving keeps to the clock on the wall, so that a change is kept within a second even when frames crawl.
+        Preferences.Advance(Math.Max(seconds, 0));
     }
 
     /// <summary>Fills the list with what the game looks like now.</summary>

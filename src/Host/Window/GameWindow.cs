@@ -62,7 +62,11 @@ public sealed class GameWindow : Game
         try
         {
             using var window = new GameWindow(stage, icon);
-            using var ending = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.EndInGoodOrder);
+
+            // A desktop that logs out, a Ctrl+C, and a terminal that is closed.
+            using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.EndInGoodOrder);
+            using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.EndInGoodOrder);
+            using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, window.EndInGoodOrder);
             window.Window.Title = title;
             window.Run();
             return 0;
@@ -138,7 +142,12 @@ public sealed class GameWindow : Game
     }
 
     // The signal arrives on a thread of its own, and would end the process before the preferences are saved.
-    void EndInGoodOrder(PosixSignalContext signal) => signal.Cancel = isToldToEnd = true;
+    // A second one ends it at once, for a game that has stopped answering.
+    void EndInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !isToldToEnd;
+        isToldToEnd = true;
+    }
 
     void PlaySound()
     {

@@ -9,13 +9,17 @@ public sealed class StorageTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Fact]
-    public void A_change_is_saved_within_a_second_and_what_the_game_cannot_read_is_kept()
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.6f)]
+    public void A_change_is_saved_within_a_second_however_slow_the_frames_and_what_the_game_cannot_read_is_kept(
+        float frameSeconds)
     {
         File.WriteAllText(Path, """{ "later": ["version"], "Sound": 0 }""");
         var play = GamePlay.AtHome(new Setup { Preferences = Open() });
 
         StaticData.MusicVolume = 0.3f;
+        play.FrameSeconds = () => frameSeconds;
         play.Wait(1);
 
         Assert.Equal((0.3f, 0f), (Open().GetFloat("Music"), Open().GetFloat("Sound")));

@@ -98,11 +98,11 @@ sealed class RealGame : IDisposable
         return Enumerable.Range(0, 3).All(channel => Math.Abs(bytes[channel] - (byte)(colour >> 8 * channel)) < 24);
     }
 
-    /// <summary>Sends SIGTERM, as a desktop does when its user logs out.</summary>
+    /// <summary>Sends a signal: by default SIGTERM, as a desktop does when its user logs out.</summary>
     /// <returns>The exit code.</returns>
-    public int Terminate()
+    public int Terminate(string signal = "TERM")
     {
-        Run("sh", "-c", $"kill -TERM {game.Id}");
+        Run("sh", "-c", $"kill -{signal} {game.Id}");
         if (!game.WaitForExit(Patience)) Fail("The game would not end.");
         return game.ExitCode;
     }

@@ -42,6 +42,22 @@ public class RealWindowTests
         Assert.Contains("\"Sound\": 0.", game.Read("preferences.json"));
     }
 
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void A_ctrl_c_or_a_closed_terminal_ends_it_in_good_order(string signal)
+    {
+        // Started in the background by a shell, the tests and the game that they start ignore Ctrl+C.
+        Assert.SkipWhen(signal == "INT" && IgnoresInterrupts(), "This process ignores SIGINT.");
+        using var game = new RealGame("Tabbivo", """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
+        game.Until("the settings show", () => game.Shows(Filled, Middle), () => game.Click(SettingsButton));
+        game.Click(Quiet);
+        game.Until("the slider is empty", () => game.Shows(Track, Middle));
+
+        Assert.Equal(0, game.Terminate(signal));
+        Assert.Matches("\"Music\": 0[.,]", game.Read("preferences.json"));
+    }
+
     [Fact]
     public void Without_a_display_it_says_so_and_fails()
     {
@@ -60,4 +76,9 @@ public class RealWindowTests
         Assert.NotEqual(0, game.ExitCode);
         Assert.Equal("Tabbivo needs a display to open its window on, and found none.", game.StandardError.ReadToEnd().Trim());
     }
+
+    static bool IgnoresInterrupts() =>
+        OperatingSystem.IsLinux()
+        && File.ReadLines("/proc/self/status").First(line => line.StartsWith("SigIgn:", StringComparison.Ordinal)) is var line
+        && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & 1 << 1) != 0;
 }

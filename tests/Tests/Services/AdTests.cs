@@ -106,6 +106,25 @@ public class AdTests
         }
     }
 
+    [Fact]
+    public void The_plain_rewarded_card_pays_too_and_leaves_the_music_alone()
+    {
+        var play = GamePlay.InLevel("cat-food", Setup.WithAds);
+        var level = play.Level<ChoiceLevel>();
+        play.Until("a category is open", () => level.OpenPanel is not null);
+        var item = level.OpenPanel!.Buttons.Last(button => button.Islocked);
+        play.Home.Unlock.Locked_Items = item;
+        var ads = AdsManager.Instance;
+
+        ads.ShowRewardedAd();
+        play.Wait(AdCard.SecondsToReward + 0.2f);
+        Assert.True(DDOL.Instance.BG.IsPlaying);
+        play.Tap(Assert.Single(play.Shown<CloseButton>()));
+        play.Wait(1.1f);
+
+        Assert.Equal((false, true, false), (item.Islocked, level.OpenPanel.HasPick, ads.isAdShowing));
+    }
+
     [Theory]
     [InlineData("", "a unit", false)]
     [InlineData("a unit", "", true)]

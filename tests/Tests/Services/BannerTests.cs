@@ -22,6 +22,9 @@ public class BannerTests
         play.Tap(play.Home.SettingScreen.BackButton);
         Assert.Equal(Height, Strip(play)!.Value.Size.Y, tolerance: 0.1);
         Assert.Equal(1920 - Height, SafeAreaAdjuster.Instasce.Size.Y, tolerance: 0.1);
+
+        SafeAreaAdjuster.Instasce.RemoveBannerfromSafeArea();
+        Assert.Equal((0, 1920), (Banner.bannerHeightforSafeArea, SafeAreaAdjuster.Instasce.Size.Y));
     }
 
     [Fact]
