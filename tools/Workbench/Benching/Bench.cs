@@ -27,16 +27,31 @@ static class Bench
 
         Console.WriteLine($"{"level",-15} {"frames",6} {"game p99",9} {"frame",7} {"picture",8} {"open",6} {"watching",9} {"allocating",11} {"most",8}");
         Console.WriteLine($"{"",-15} {"",6} {"≤ 1 ms",9} {"≤ 3×",7} {"ms",8} {"≤ 100",6} {"frames",9} {"= 0",11} {"bytes",8}");
-        foreach (var key in keys) allMet &= Level(play, meter, baseline, key).Print();
+        foreach (var key in keys) allMet &= PlayLevel(key, print: true);
 
         var resident = ResidentMiB();
         allMet &= Judge($"resident after one round: {resident:0} MiB", resident <= MostResidentMiB, $"at most {MostResidentMiB} MiB");
         for (var round = 0; round < LaterRounds; round++)
-            foreach (var key in keys) Level(play, meter, baseline, key);
+            foreach (var key in keys) allMet &= PlayLevel(key, print: false);
         var later = ResidentMiB();
         allMet &= Judge(
             $"resident after {LaterRounds} more: {later:0} MiB", Math.Abs(later / resident - 1) <= MostGrowth, $"within {MostGrowth:P0}");
         return allMet ? 0 : 1;
+
+        bool PlayLevel(string key, bool print)
+        {
+            try
+            {
+                var figures = Level(play, meter, baseline, key);
+                return !print || figures.Print();
+            }
+            catch (PlaytestFailure failure)
+            {
+                Console.WriteLine($"{key}: {failure.Message}");
+                play.GoToLevelScreen();
+                return false;
+            }
+        }
     }
 
     static Figures Level(GamePlay play, FrameMeter meter, Baseline baseline, string key)
