@@ -1,5 +1,6 @@
 using Tabbivo.Workbench;
 using Tabbivo.Workbench.Baking;
+using Tabbivo.Workbench.Benching;
 using Tabbivo.Workbench.Touring;
 
 return args switch
@@ -8,6 +9,7 @@ return args switch
     ["tour", var key, var folder] when Tour.Knows(key) => Tour.Run(key, folder, writeFrames: false),
     ["tour", var key, var folder, "--frames"] when Tour.Knows(key) => Tour.Run(key, folder, writeFrames: true),
     ["soak", var key, "--seeds", var range] when Soaking.Knows(key) && Soaking.Seeds(range) is { } seeds => Soaking.Run(key, seeds),
+    ["bench", .. var keys] when Bench.Knows(keys) => Bench.Run(keys),
     _ => Usage(),
 };
 
@@ -20,6 +22,7 @@ static int Usage()
           tour <key|home|jump|all> <folder> [--frames]
                                                     have the child play, and write contact sheets (and each frame)
           soak <key|all|game> --seeds A..B          mash at a level or at the whole game, then have the child win
+          bench [<key>...]                          time and weigh every level (or those named) with the real renderer
 
         Keys: {string.Join(' ', LevelKeys.All)}
         """);

@@ -9,6 +9,7 @@ public sealed class Routine : Job
     readonly Node host;
     readonly int hostHidings;
     readonly IEnumerator<Wait> steps;
+    readonly Action resume;
     Job? awaited;
     double dueTime;
     long waitFrame;
@@ -18,6 +19,7 @@ public sealed class Routine : Job
         this.host = host;
         this.steps = steps.GetEnumerator();
         hostHidings = host.Hidings;
+        resume = Resume;
     }
 
     bool HostIsGone => !host.IsShown || host.Hidings != hostHidings;
@@ -47,7 +49,7 @@ public sealed class Routine : Job
         awaited = wait.Job;
         dueTime = host.Stage.Time + wait.Duration;
         waitFrame = host.Stage.FrameCount;
-        awaited?.OnComplete(Resume);
+        awaited?.OnComplete(resume);
     }
 
     void Resume()

@@ -39,7 +39,10 @@ public sealed class cat_3d_animation : Node
         list.Add(rig.Pose(catanimator), CatRig.Frame, placed, Colour.White with { A = opacity });
     }
 
-    protected override void ListSprites(HashSet<Sprite> sprites) => sprites.UnionWith(CatRig.Pictures);
+    protected override void ListSprites(HashSet<Sprite> sprites)
+    {
+        for (var i = 0; i < CatRig.Pictures.Count; i++) sprites.Add(CatRig.Pictures[i]);
+    }
 
     void WalkTo(float now)
     {

@@ -26,6 +26,13 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     public void Draw(Stage stage, Letterbox letterbox, RenderTarget2D? target = null)
     {
         stage.Draw(list);
+        Draw(list, stage, letterbox, target);
+    }
+
+    /// <summary>Draws a list that the stage has just made.</summary>
+    /// <inheritdoc cref="Draw(Stage, Letterbox, RenderTarget2D?)"/>
+    public void Draw(DrawList list, Stage stage, Letterbox letterbox, RenderTarget2D? target = null)
+    {
         Sprites.Prepare(list, letterbox.PixelsPerUnit);
         figures.Prepare(list, Sprites, letterbox.PixelsPerUnit);
 
@@ -60,17 +67,17 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         StencilPass = onPass,
     };
 
-    (Texture2D? Texture, bool IsOpaque) TextureFor(in DrawCommand command) => command.Source switch
+    (Texture2D? Texture, bool IsOpaque, Box Painted) TextureFor(in DrawCommand command) => command.Source switch
     {
-        PixelBuffer pixels => (paintings.For(pixels), true),
-        Sprite sprite => Sprites.For(sprite, command) is { } sheet ? (sheet.Texture, sheet.IsOpaque) : default,
-        Figure figure => (figures.For(figure), false),
+        PixelBuffer pixels => (paintings.For(pixels), true, Raster.Whole),
+        Sprite sprite => Sprites.For(sprite, command) is { } sheet ? (sheet.Texture, sheet.IsOpaque, sheet.Painted) : default,
+        Figure figure => (figures.For(figure), false, Raster.Whole),
         _ => throw new NotSupportedException($"A {command.Source.GetType().Name} cannot be drawn."),
     };
 
     void Draw(in DrawCommand command)
     {
-        var (texture, isOpaque) = TextureFor(command);
+        var (texture, isOpaque, painted) = TextureFor(command);
         if (texture is null) return;
         if (stencils.Count == maskDepth)
         {
@@ -95,15 +102,16 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
             cutOut.CurrentTechnique.Passes[0].Apply();
         }
 
-        DrawQuad(command.Placement * toPixels, command.Tint);
+        DrawQuad(command.Placement * toPixels, command.Tint, painted);
     }
 
-    void DrawQuad(in Matrix3x2 placement, Colour tint)
+    /// <param name="painted">The part of the unit square to draw.</param>
+    void DrawQuad(in Matrix3x2 placement, Colour tint, Box painted)
     {
         var premultiplied = new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
         for (var i = 0; i < quad.Length; i++)
         {
-            var corner = new Vec2(i % 2, i / 2);
+            var corner = painted.Min + new Vec2(i % 2, i / 2) * painted.Size;
             var (x, y) = corner.Through(placement);
             quad[i] = new(new Vector3(x, y, 0), premultiplied, new Vector2(corner.X, 1 - corner.Y));
         }

@@ -3,7 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Tabbivo.Host;
 
 /// <summary>Keeps a texture of each sprite in play, rasterised on workers at the size at which it is seen.</summary>
-sealed class SpriteTextures(IGraphicsDeviceService graphics, Log log) : IDisposable
+/// <param name="device">Asked for only when the first texture is made, so the workers can start before there is one.</param>
+sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
 {
     const int LongestSide = 4096;
     const int FramesBetweenSweeps = 30;
@@ -11,11 +12,15 @@ sealed class SpriteTextures(IGraphicsDeviceService graphics, Log log) : IDisposa
     // A picture may swell this much, as in a pulse, before it is worth a texture of twice the size.
     const float Tolerance = 1.15f;
 
+    // Bytes of textures let go of, as when a level closes, before the memory is handed back to the system.
+    const long BytesWorthGivingBack = 8 << 20;
+
     readonly Dictionary<Sprite, Entry> entries = [];
     readonly HashSet<Sprite> inPlay = [];
     byte[] uploadBuffer = [];
     Vec2 pixelsPerUnit;
     long frame;
+    long bytesLetGo;
     bool metNewSprite;
 
     /// <summary>Waits for the right size of each texture, where play would make do with another for a frame.</summary>
@@ -66,11 +71,20 @@ sealed class SpriteTextures(IGraphicsDeviceService graphics, Log log) : IDisposa
     public void Sweep(Stage stage)
     {
         if (!metNewSprite && frame % FramesBetweenSweeps != 0) return;
+
+        // The textures of the last sweep were freed when the frame after it was shown.
+        if (bytesLetGo >= BytesWorthGivingBack)
+        {
+            NativeHeap.GiveBack();
+            bytesLetGo = 0;
+        }
+
         RequestAllIn(stage);
         foreach (var (sprite, entry) in entries)
         {
             if (entry.Pending is { IsCompleted: true }) Collect(sprite, entry);
             if (entry.Pending is not null || inPlay.Contains(sprite) || frame - entry.LastWanted < FramesBetweenSweeps) continue;
+            bytesLetGo += entry.Bytes;
             entry.Dispose();
             entries.Remove(sprite);
         }
@@ -135,7 +149,7 @@ sealed class SpriteTextures(IGraphicsDeviceService graphics, Log log) : IDisposa
             using var raster = pending.GetAwaiter().GetResult();
             if (entry.PixelsPerUnit != entry.PendingPixelsPerUnit) entry.Dispose();
             entry.PixelsPerUnit = entry.PendingPixelsPerUnit;
-            entry.Sheets.Add(new Sheet(Upload(raster), entry.PendingDensity, raster.IsOpaque));
+            entry.Sheets.Add(new Sheet(Upload(raster), entry.PendingDensity, raster.IsOpaque, raster.Painted));
         }
         catch (Exception fault)
         {
@@ -149,13 +163,14 @@ sealed class SpriteTextures(IGraphicsDeviceService graphics, Log log) : IDisposa
         var bytes = raster.Bytes;
         if (uploadBuffer.Length < bytes.Length) uploadBuffer = new byte[bytes.Length];
         bytes.CopyTo(uploadBuffer);
-        var texture = new Texture2D(graphics.GraphicsDevice, raster.Width, raster.Height);
+        var texture = new Texture2D(device(), raster.Width, raster.Height);
         texture.SetData(uploadBuffer, 0, bytes.Length);
         return texture;
     }
 
     /// <summary>One texture of a sprite, with its pixels per canvas unit.</summary>
-    public sealed record Sheet(Texture2D Texture, Vec2 Density, bool IsOpaque)
+    /// <param name="Painted">See <see cref="Raster.Painted"/>.</param>
+    public sealed record Sheet(Texture2D Texture, Vec2 Density, bool IsOpaque, Box Painted)
     {
         public float Mismatch(Vec2 wanted) => Math.Abs(MathF.Log2(Density.X / wanted.X));
     }
@@ -168,6 +183,8 @@ sealed class SpriteTextures(IGraphicsDeviceService graphics, Log log) : IDisposa
         public Task<Raster>? Pending;
         public long LastWanted;
         public bool IsBroken;
+
+        public long Bytes => Sheets.Sum(sheet => 4L * sheet.Texture.Width * sheet.Texture.Height);
 
         public void Dispose()
         {

@@ -11,17 +11,20 @@ public sealed class Studio : IDisposable
     readonly Game game = new();
     readonly Renderer renderer;
     readonly RenderTarget2D target;
+    readonly unsafe delegate* unmanaged<void> finish;
 
     public Studio(Log log)
     {
-        var graphics = new GraphicsDeviceManager(game)
+        NativeHeap.LimitArenas();
+        _ = new GraphicsDeviceManager(game)
         {
             PreferredBackBufferWidth = 64,
             PreferredBackBufferHeight = 64,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         game.RunOneFrame();
-        renderer = new Renderer(game.GraphicsDevice, new SpriteTextures(graphics, log));
+        unsafe { finish = (delegate* unmanaged<void>)Sdl.GetGlFunction("glFinish"); }
+        renderer = new Renderer(game.GraphicsDevice, new SpriteTextures(() => game.GraphicsDevice, log));
         target = new RenderTarget2D(game.GraphicsDevice, Width, Height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
     }
 
@@ -30,10 +33,19 @@ public sealed class Studio : IDisposable
     {
         renderer.Sprites.AlwaysSharp = true;
         renderer.Draw(stage, new Letterbox(Width, Height), target);
-        game.GraphicsDevice.SetRenderTarget(null);
+        Present();
         var pixels = new byte[Width * Height * 4];
         target.GetData(pixels);
         return new Photo(pixels);
+    }
+
+    /// <summary>Draws a list that the stage has just made, as the window would, and waits until every pixel is there.</summary>
+    public unsafe void Show(Stage stage, DrawList list)
+    {
+        renderer.Sprites.AlwaysSharp = false;
+        renderer.Draw(list, stage, new Letterbox(Width, Height), target);
+        Present();
+        finish();
     }
 
     public void Dispose()
@@ -41,6 +53,13 @@ public sealed class Studio : IDisposable
         target.Dispose();
         renderer.Dispose();
         game.Dispose();
+    }
+
+    // Textures that were let go of are freed only when a frame is presented, as in the window.
+    void Present()
+    {
+        game.GraphicsDevice.SetRenderTarget(null);
+        game.GraphicsDevice.Present();
     }
 }
 

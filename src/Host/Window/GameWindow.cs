@@ -22,22 +22,17 @@ public sealed class GameWindow : Game
     bool isSilenced;
     volatile bool isToldToEnd;
 
-    GameWindow(Stage stage, Task<Raster> icon)
+    GameWindow(Stage stage, Task<Raster> icon, SpriteTextures sprites, Sdl.DisplayMode display)
     {
-        (this.stage, this.icon) = (stage, icon);
-        Sdl.GetCurrentDisplayMode(0, out var display);
-        var height = (int)(display.Height * ShareOfDisplay);
-        var graphics = new GraphicsDeviceManager(this)
+        (this.stage, this.icon, this.sprites) = (stage, icon, sprites);
+        var (width, height) = SizeFor(display);
+        _ = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = (int)MathF.Round(height * Stage.Size.X / Stage.Size.Y),
+            PreferredBackBufferWidth = width,
             PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
-
-        stage.Step(0);
-        sprites = new SpriteTextures(graphics, stage.Log);
-        sprites.StartOn(stage, new Letterbox(graphics.PreferredBackBufferWidth, height).PixelsPerUnit);
 
         // A little under the display's period: this only bites where the driver does not wait for the display.
         shortestFrame = TimeSpan.FromSeconds(0.9 / (display.RefreshRate > 0 ? display.RefreshRate : 60));
@@ -55,13 +50,23 @@ public sealed class GameWindow : Game
     /// <returns>The process's exit code.</returns>
     public static int Show(string title, Func<Stage> start)
     {
+        NativeHeap.LimitArenas();
+
         // The first SVG is slow, so the icon pays for that on a worker while the window opens.
         var icon = Task.Run(() => Drawing.Rasterise(Sprite.Load("shell/icon"), IconSide, IconSide));
         var stage = start();
         if (!HasDisplay()) return Refuse($"{title} needs a display to open its window on, and found none.");
+
+        // The first scene's pictures are rasterised on workers while the window and its OpenGL open.
+        Sdl.GetCurrentDisplayMode(0, out var display);
+        GameWindow? opened = null;
+        var sprites = new SpriteTextures(() => opened!.GraphicsDevice, stage.Log);
+        stage.Step(0);
+        var (width, height) = SizeFor(display);
+        sprites.StartOn(stage, new Letterbox(width, height).PixelsPerUnit);
         try
         {
-            using var window = new GameWindow(stage, icon);
+            using var window = opened = new GameWindow(stage, icon, sprites, display);
 
             // A desktop that logs out, a Ctrl+C, and a terminal that is closed.
             using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.EndInGoodOrder);
@@ -124,6 +129,12 @@ public sealed class GameWindow : Game
         }
 
         base.Dispose(disposing);
+    }
+
+    static (int Width, int Height) SizeFor(Sdl.DisplayMode display)
+    {
+        var height = (int)(display.Height * ShareOfDisplay);
+        return ((int)MathF.Round(height * Stage.Size.X / Stage.Size.Y), height);
     }
 
     // Left to itself, SDL falls back to a driver that shows nothing, and the game would run unseen.

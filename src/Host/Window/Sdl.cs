@@ -51,6 +51,9 @@ static unsafe partial class Sdl
     public static partial nint CreateSurface(
         nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint GetGlFunction(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);
 

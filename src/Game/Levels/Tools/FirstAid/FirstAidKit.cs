@@ -66,7 +66,11 @@ public sealed class FirstAidKit : Pressable
 
     public void TipEyesDrop() => EyesDrop.Rotation = (175.669f, 0, 48.452f);
 
-    protected override void ListSprites(HashSet<Sprite> sprites) => sprites.UnionWith([open_firstaid, close_firstaid]);
+    protected override void ListSprites(HashSet<Sprite> sprites)
+    {
+        sprites.Add(open_firstaid);
+        sprites.Add(close_firstaid);
+    }
 
     ToolsMovement Pack(string name, Sprite sprite, Vec2 grip, Vec2 at) => new(name, sprite)
     {
