@@ -38,6 +38,34 @@ public sealed class Painter(GamePlay play)
         return true;
     }
 
+    /// <summary>Opens a page if there is none yet, and paints on it with each brush in turn, as the pages are played.</summary>
+    /// <param name="looked">Called after each brush's stroke, with the brush's name.</param>
+    public void TryEachBrush(Action<string>? looked = null)
+    {
+        if (Canvas is null && !TryMove()) return;
+        Paint("thin", along: -3, (-310, 450), (330, 110));
+        Paint("thick", along: 3, (-70, 10), (560, 400));
+        Paint("fill", along: 6, (0, 500), Vec2.Zero);
+        Paint("glow", along: 0, (100, 460), (700, 200));
+        Paint("pattern", along: -6, (120, -460), (1000, 220));
+        Paint("eraser", along: 0, (-400, 200), (160, 200));
+
+        void Paint(string brush, int along, Vec2 middle, Vec2 size)
+        {
+            play.Tap(play.Level<ColorPagesLevelManager>().Brushes.Single(button => button.Name == brush));
+            for (var i = 0; i < Math.Abs(along); i++) NextSwatch(Math.Sign(along));
+            Scribble(middle, size, turns: brush == "glow" ? 2 : 5);
+            looked?.Invoke(brush);
+        }
+    }
+
+    /// <summary>Moves along the list of colours, glows or patterns that is shown, and takes the one it comes to.</summary>
+    public void NextSwatch(int along)
+    {
+        play.Tap(Play.PointOf(play.Shown<PickerList>().Single()) + (along * PickerList.Pitch, 0));
+        play.Wait(0.5f);
+    }
+
     /// <summary>One stroke that sets out from a point, and zigzags down an area round it.</summary>
     public void Scribble(Vec2 middle, Vec2 size, int turns = 6)
     {

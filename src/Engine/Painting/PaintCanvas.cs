@@ -10,6 +10,10 @@ public sealed class PaintCanvas : Pressable
 {
     const float EraserRadius = 56;
 
+    // A page's regions take several milliseconds to find, so a worker finds them while the page slides in. Until then
+    // the page is blank paper; a press waits for them, so a game plays the same however fast the worker is.
+    readonly PixelBuffer blank = new(1, 1);
+    Task<Painting>? preparing;
     Painting? painting;
     Ink? pattern;
     bool isStroking;
@@ -25,12 +29,13 @@ public sealed class PaintCanvas : Pressable
         {
             Sprite = value;
             SetNativeSize();
-            (painting, isStroking) = (value is null ? null : new Painting(new RegionMap(value)), false);
+            (painting, isStroking) = (null, false);
+            preparing = value is null ? null : Task.Run(() => new Painting(new RegionMap(value)));
         }
     }
 
     /// <summary>The paint without the outline; null until there is a page.</summary>
-    public PixelBuffer? Paper => painting?.Paper;
+    public PixelBuffer? Paper => Page?.Paper;
 
     public DrawMode DrawMode
     {
@@ -60,9 +65,19 @@ public sealed class PaintCanvas : Pressable
 
     protected override void OnShown() => Stage.Provide(this);
 
+    // Waits for the worker, if it is still at it.
+    Painting? Page
+    {
+        get
+        {
+            if (preparing is not null) (painting, preparing) = (preparing.GetAwaiter().GetResult(), null);
+            return painting;
+        }
+    }
+
     protected internal override void OnPress()
     {
-        if (painting is null) return;
+        if (Page is not { } page) return;
         var point = OnPage(Stage.Pointer.StagePosition);
         var (ink, radius) = DrawMode switch
         {
@@ -72,20 +87,21 @@ public sealed class PaintCanvas : Pressable
         };
 
         isStroking = DrawMode != DrawMode.Fill;
-        if (isStroking) painting.BeginStroke(point, ink, radius);
-        else painting.Fill(point, ink);
+        if (isStroking) page.BeginStroke(point, ink, radius);
+        else page.Fill(point, ink);
         base.OnPress();
     }
 
     protected internal override void OnDrag()
     {
         var trail = Stage.Pointer.Trail;
-        for (var i = 0; isStroking && i < trail.Count; i++) painting!.StrokeTo(OnPage(trail[i]));
+        for (var i = 0; isStroking && i < trail.Count; i++) Page!.StrokeTo(OnPage(trail[i]));
     }
 
     protected override void Draw(DrawList list, in Matrix3x2 toStage, float opacity)
     {
-        if (Paper is not null) list.Add(Paper, Rect, toStage, Colour.White with { A = opacity });
+        var paper = preparing is { IsCompleted: false } ? blank : Paper;
+        if (paper is not null) list.Add(paper, Rect, toStage, Colour.White with { A = opacity });
         base.Draw(list, toStage, opacity);
     }
 

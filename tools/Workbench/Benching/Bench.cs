@@ -66,6 +66,8 @@ static class Bench
         play.Until($"{key} is open", () => play.Home.Cycle.Current_Level is not null, seconds: 1);
         var openMs = Stopwatch.GetElapsedTime(pressed).TotalMilliseconds;
 
+        // The child finishes the pages in a few strokes, where a player stays a while and tries every brush.
+        new Painter(play).TryEachBrush();
         new Child(play).Finish();
         var reading = meter.Read();
         play.GoToLevelScreen();

@@ -22,23 +22,10 @@ static class ColouringTour
         play.Tap(level.PageButtons[0]);
         Look();
 
-        Paint("thin", along: -3, (-310, 450), (330, 110));
-        Paint("thick", along: 3, (-70, 10), (560, 400));
-        Paint("fill", along: 6, (0, 500), Vec2.Zero);
-        Paint("glow", along: 0, (100, 460), (700, 200));
-        Paint("pattern", along: -6, (120, -460), (1000, 220));
-        Paint("eraser", along: 0, (-400, 200), (160, 200));
+        painter.TryEachBrush(_ => Look());
         painter.TryFinish();
         Look();
         album.Save("colouring");
-
-        void Paint(string brush, int along, Vec2 middle, Vec2 size)
-        {
-            play.Tap(level.Brushes.Single(button => button.Name == brush));
-            for (var i = 0; i < Math.Abs(along); i++) NextSwatch(play, Math.Sign(along));
-            painter.Scribble(middle, size, turns: brush == "glow" ? 2 : 5);
-            Look();
-        }
 
         void Look()
         {
@@ -68,7 +55,7 @@ static class ColouringTour
 
     static void FillEveryRegion(GamePlay play, PaintCanvas canvas)
     {
-        var map = new RegionMap(canvas.MaskTexture!);
+        var (map, painter) = (new RegionMap(canvas.MaskTexture!), new Painter(play));
         var corner = new Vec2(canvas.HitArea.Min.X, canvas.HitArea.Max.Y);
         HashSet<ushort> filled = [];
         for (var y = 2.5f; y < map.Height; y += 4)
@@ -76,15 +63,9 @@ static class ColouringTour
             for (var x = 2.5f; x < map.Width; x += 4)
             {
                 if (!filled.Add(map.At((x, y)))) continue;
-                NextSwatch(play, 3);
+                painter.NextSwatch(3);
                 play.Tap(corner + (x, -y));
             }
         }
-    }
-
-    static void NextSwatch(GamePlay play, int along)
-    {
-        play.Tap(Play.PointOf(play.Shown<PickerList>().Single()) + (along * PickerList.Pitch, 0));
-        play.Wait(0.5f);
     }
 }
