@@ -12,10 +12,19 @@ static partial class NativeHeap
     const int ArenaMaximum = -8;
     const int Arenas = 2;
 
+    // mallopt's M_MMAP_THRESHOLD. A block this large or larger, as a texture or a raster is, gets a mapping of its own,
+    // which goes back to the system as soon as it is freed. Left alone, the threshold rises to the size of each large
+    // block that is freed, up to 32 MiB; textures are then carved out of the heap, and the holes between those still
+    // in play stay with the process.
+    const int MappingThreshold = -3;
+    const int SmallestMappedBlock = 128 << 10;
+
     /// <summary>Comes before the first worker starts.</summary>
-    public static void LimitArenas()
+    public static void Configure()
     {
-        if (OperatingSystem.IsLinux()) SetOption(ArenaMaximum, Arenas);
+        if (!OperatingSystem.IsLinux()) return;
+        SetOption(ArenaMaximum, Arenas);
+        SetOption(MappingThreshold, SmallestMappedBlock);
     }
 
     /// <summary>Hands the free memory at the top and in the middle of the heap back to the system.</summary>

@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Tabbivo.Host;
@@ -15,9 +16,12 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     // Bytes of textures let go of, as when a level closes, before the memory is handed back to the system.
     const long BytesWorthGivingBack = 8 << 20;
 
+    // A raster goes up a band of rows at a time through a buffer of this size, which no picture outgrows.
+    const int UploadBytes = 256 << 10;
+
     readonly Dictionary<Sprite, Entry> entries = [];
     readonly HashSet<Sprite> inPlay = [];
-    byte[] uploadBuffer = [];
+    readonly byte[] uploadBuffer = new byte[UploadBytes];
     Vec2 pixelsPerUnit;
     long frame;
     long bytesLetGo;
@@ -160,11 +164,17 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
 
     Texture2D Upload(Raster raster)
     {
-        var bytes = raster.Bytes;
-        if (uploadBuffer.Length < bytes.Length) uploadBuffer = new byte[bytes.Length];
-        bytes.CopyTo(uploadBuffer);
         var texture = new Texture2D(device(), raster.Width, raster.Height);
-        texture.SetData(uploadBuffer, 0, bytes.Length);
+        var bytes = raster.Bytes;
+        var rowBytes = 4 * raster.Width;
+        var bandRows = UploadBytes / rowBytes;
+        for (var top = 0; top < raster.Height; top += bandRows)
+        {
+            var rows = Math.Min(bandRows, raster.Height - top);
+            bytes.Slice(top * rowBytes, rows * rowBytes).CopyTo(uploadBuffer);
+            texture.SetData(0, new Rectangle(0, top, raster.Width, rows), uploadBuffer, 0, rows * rowBytes);
+        }
+
         return texture;
     }
 

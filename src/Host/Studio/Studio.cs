@@ -15,7 +15,7 @@ public sealed class Studio : IDisposable
 
     public Studio(Log log)
     {
-        NativeHeap.LimitArenas();
+        NativeHeap.Configure();
         _ = new GraphicsDeviceManager(game)
         {
             PreferredBackBufferWidth = 64,

@@ -50,7 +50,7 @@ public sealed class GameWindow : Game
     /// <returns>The process's exit code.</returns>
     public static int Show(string title, Func<Stage> start)
     {
-        NativeHeap.LimitArenas();
+        NativeHeap.Configure();
 
         // The first SVG is slow, so the icon pays for that on a worker while the window opens.
         var icon = Task.Run(() => Drawing.Rasterise(Sprite.Load("shell/icon"), IconSide, IconSide));
