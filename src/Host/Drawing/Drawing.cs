@@ -22,8 +22,17 @@ static class Drawing
 }
 
 /// <summary>Premultiplied RGBA pixels, top row first, outside the managed heap.</summary>
-sealed class Raster(SKBitmap bitmap) : IDisposable
+sealed class Raster : IDisposable
 {
+    readonly SKBitmap bitmap;
+    readonly PixelBox painted;
+
+    public Raster(SKBitmap bitmap)
+    {
+        (this.bitmap, painted) = (bitmap, FindPainted(bitmap));
+        Coverage = Coverage.Of(Pixels(bitmap), bitmap.Width, painted);
+    }
+
     /// <summary>The unit square, all of a picture.</summary>
     public static readonly Box Whole = new((0.5f, 0.5f), (1, 1));
 
@@ -35,21 +44,23 @@ sealed class Raster(SKBitmap bitmap) : IDisposable
 
     public ReadOnlySpan<byte> Bytes => bitmap.GetPixelSpan();
 
-    /// <summary>No pixel lets anything through, so it can be drawn without blending.</summary>
-    public bool IsOpaque { get; } = ComputeIsOpaque(bitmap);
-
     /// <summary>
     /// The part of the unit square, (0, 0) at the bottom left, that holds all the paint, with a pixel to spare for
     /// smoothing. Drawing only this part looks the same, and spares a software renderer the empty rest of a layer.
     /// </summary>
-    public Box Painted { get; } = FindPainted(bitmap);
+    public Box Painted => ToBox(painted, bitmap.Width, bitmap.Height);
+
+    /// <summary>Which parts of <see cref="Painted"/> hold paint, and which of them are opaque.</summary>
+    public Coverage Coverage { get; }
 
     public void Dispose() => bitmap.Dispose();
 
-    static Box FindPainted(SKBitmap bitmap)
+    // Premultiplied, so a pixel without paint is all zeros.
+    static ReadOnlySpan<uint> Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    static PixelBox FindPainted(SKBitmap bitmap)
     {
-        // Premultiplied, so a pixel without paint is all zeros.
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var pixels = Pixels(bitmap);
         var (width, height) = (bitmap.Width, bitmap.Height);
         var (left, right, top, bottom) = (width, -1, height, -1);
         for (var y = 0; y < height; y++)
@@ -61,15 +72,14 @@ sealed class Raster(SKBitmap bitmap) : IDisposable
             (top, bottom) = (Math.Min(top, y), y);
         }
 
-        if (right < 0) return Whole;
-        (left, top, right, bottom) = (Math.Max(0, left - 1), Math.Max(0, top - 1), Math.Min(width, right + 2), Math.Min(height, bottom + 2));
-        var size = new Vec2((right - left) / (float)width, (bottom - top) / (float)height);
-        return new Box(new Vec2((float)left / width, 1 - (float)bottom / height) + size / 2, size);
+        if (right < 0) return default;
+        return new PixelBox(Math.Max(0, left - 1), Math.Max(0, top - 1), Math.Min(width, right + 2), Math.Min(height, bottom + 2));
     }
 
-    static bool ComputeIsOpaque(SKBitmap bitmap)
+    static Box ToBox(PixelBox painted, float width, float height)
     {
-        using var pixels = bitmap.PeekPixels();
-        return pixels.ComputeIsOpaque();
+        if (painted.IsEmpty) return Whole;
+        var size = new Vec2((painted.Right - painted.Left) / width, (painted.Bottom - painted.Top) / height);
+        return new Box(new Vec2(painted.Left / width, 1 - painted.Bottom / height) + size / 2, size);
     }
 }

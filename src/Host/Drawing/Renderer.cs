@@ -4,21 +4,46 @@ using Matrix3x2 = System.Numerics.Matrix3x2;
 
 namespace Tabbivo.Host;
 
-/// <summary>Draws a stage's draw list: one textured quad for each command, with masks kept in the stencil buffer.</summary>
+/// <summary>
+/// Draws a stage's draw list, each picture as the patches of it that hold paint, with masks kept in the stencil buffer.
+/// </summary>
+/// <remarks>
+/// A software renderer pays for every pixel that it draws, and most of a level lies under the opaque middles of later
+/// pictures. So those opaque middles are drawn first, from the front back, each marking the depth buffer with its place
+/// in the list; then all the rest in the list's order, each only where nothing opaque lies in front of it. A pixel ends
+/// as it would have if everything were drawn in order, and none is drawn that a later picture covers.
+/// </remarks>
 sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposable
 {
     static readonly Color Bars = new(0x2B, 0x1B, 0x40);
 
+    // Two triangles of a patch, from its corners in the order bottom left, bottom right, top left, top right.
+    static readonly int[] Corners = [0, 1, 2, 1, 3, 2];
+
+    static readonly DepthStencilState Behind = new()
+    {
+        DepthBufferEnable = true,
+        DepthBufferWriteEnable = false,
+        DepthBufferFunction = CompareFunction.Less,
+    };
+
+    static readonly DepthStencilState BehindAndMarking = new()
+    {
+        DepthBufferEnable = true,
+        DepthBufferWriteEnable = true,
+        DepthBufferFunction = CompareFunction.Less,
+    };
+
     readonly DrawList list = new();
+    readonly List<Layer> layers = [];
     readonly PixelTextures paintings = new(device);
-    readonly VertexPositionColorTexture[] quad = new VertexPositionColorTexture[4];
     readonly MeshPainter figures = new(device);
     readonly SpriteEffect plain = new(device);
     readonly AlphaTestEffect cutOut = new(device) { ReferenceAlpha = 127 };
     readonly BlendState noColour = new() { ColorWriteChannels = ColorWriteChannels.None };
-    readonly List<(DepthStencilState Inside, DepthStencilState Enter, DepthStencilState Leave)> stencils = [];
-    Matrix3x2 toPixels;
-    int maskDepth;
+    readonly List<MaskStencils> stencils = [];
+    VertexPositionColorTexture[] vertices = [];
+    int[] triangles = [];
 
     public SpriteTextures Sprites { get; } = sprites;
 
@@ -37,14 +62,16 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         figures.Prepare(list, Sprites, letterbox.PixelsPerUnit);
 
         device.SetRenderTarget(target);
-        device.Clear(ClearOptions.Target | ClearOptions.Stencil, Bars, 1, 0);
+        device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Bars, 1, 0);
         device.Viewport = new Viewport(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         cutOut.Projection = Matrix.CreateOrthographicOffCenter(0, letterbox.Width, letterbox.Height, 0, 0, -1);
-        (toPixels, maskDepth) = (letterbox.ToPixels, 0);
 
-        foreach (ref readonly var command in list.Commands) Draw(command);
+        Gather(list, letterbox.ToPixels);
+        var frontmostMark = DrawCovers();
+        DrawInOrder(frontmostMark);
+        layers.Clear();
         Sprites.Sweep(stage);
         paintings.Sweep();
     }
@@ -58,64 +85,170 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         cutOut.Dispose();
     }
 
-    static DepthStencilState Stencil(int depth, StencilOperation onPass) => new()
+    void Gather(DrawList list, in Matrix3x2 toPixels)
     {
-        DepthBufferEnable = false,
-        StencilEnable = true,
-        StencilFunction = CompareFunction.Equal,
-        ReferenceStencil = depth,
-        StencilPass = onPass,
-    };
+        var maskDepth = 0;
+        foreach (ref readonly var command in list.Commands)
+        {
+            var (texture, coverage) = TextureFor(command);
+            if (texture is null) continue;
+            if (command.Kind == DrawKind.EndMask) maskDepth--;
+            var tint = command.Tint;
 
-    (Texture2D? Texture, bool IsOpaque, Box Painted) TextureFor(in DrawCommand command) => command.Source switch
+            // The hindmost covers only what is its own, unless it is opaque all over and nothing of it is left to draw.
+            var isCover = command.Kind == DrawKind.Picture && maskDepth == 0 && tint.A >= 1 && coverage.Solid.Length > 0
+                && (layers.Count > 0 || coverage.IsOpaque);
+            var premultiplied = new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
+            layers.Add(new Layer(command.Kind, texture, coverage, command.Placement * toPixels, premultiplied, isCover));
+            if (command.Kind == DrawKind.BeginMask) maskDepth++;
+        }
+    }
+
+    (Texture2D? Texture, Coverage Coverage) TextureFor(in DrawCommand command) => command.Source switch
     {
-        PixelBuffer pixels => (paintings.For(pixels), true, Raster.Whole),
-        Sprite sprite => Sprites.For(sprite, command) is { } sheet ? (sheet.Texture, sheet.IsOpaque, sheet.Painted) : default,
-        Figure figure => (figures.For(figure), false, Raster.Whole),
+        PixelBuffer pixels => (paintings.For(pixels), Coverage.AllSolid),
+        Sprite sprite => Sprites.For(sprite, command) is { } sheet ? (sheet.Texture, sheet.Coverage) : default,
+        Figure figure => (figures.For(figure), Coverage.AllTranslucent),
         _ => throw new NotSupportedException($"A {command.Source.GetType().Name} cannot be drawn."),
     };
 
-    void Draw(in DrawCommand command)
+    /// <summary>Draws the opaque middles of the pictures that nothing masks or fades, from the front back.</summary>
+    /// <returns>The frontmost layer that marked the depth buffer, or -1 if none did.</returns>
+    int DrawCovers()
     {
-        var (texture, isOpaque, painted) = TextureFor(command);
-        if (texture is null) return;
-        if (stencils.Count == maskDepth)
+        var frontmostMark = -1;
+        device.BlendState = BlendState.Opaque;
+        plain.CurrentTechnique.Passes[0].Apply();
+        for (var i = layers.Count - 1; i >= 0; i--)
         {
-            stencils.Add((
-                Stencil(maskDepth, StencilOperation.Keep),
-                Stencil(maskDepth, StencilOperation.Increment),
-                Stencil(maskDepth, StencilOperation.Decrement)));
+            var layer = layers[i];
+            if (!layer.IsCover) continue;
+
+            // The hindmost marks nothing, as nothing lies behind it; what is drawn before any mark needs no test.
+            device.DepthStencilState = i > 0 ? BehindAndMarking : frontmostMark >= 0 ? Behind : DepthStencilState.None;
+            if (i > 0 && frontmostMark < 0) frontmostMark = i;
+            device.Textures[0] = layer.Texture;
+            DrawPatches(layer, Depth(i), layer.Coverage.Solid, []);
         }
 
-        if (command.Kind == DrawKind.Picture)
-        {
-            device.BlendState = isOpaque && command.Tint.A >= 1 ? BlendState.Opaque : BlendState.AlphaBlend;
-            device.DepthStencilState = maskDepth == 0 ? DepthStencilState.None : stencils[maskDepth].Inside;
-            plain.CurrentTechnique.Passes[0].Apply();
-            device.Textures[0] = texture;
-        }
-        else
-        {
-            device.BlendState = noColour;
-            device.DepthStencilState = command.Kind == DrawKind.BeginMask ? stencils[maskDepth++].Enter : stencils[maskDepth--].Leave;
-            cutOut.Texture = texture;
-            cutOut.CurrentTechnique.Passes[0].Apply();
-        }
-
-        DrawQuad(command.Placement * toPixels, command.Tint, painted);
+        return frontmostMark;
     }
 
-    /// <param name="painted">The part of the unit square to draw.</param>
-    void DrawQuad(in Matrix3x2 placement, Colour tint, Box painted)
+    /// <summary>Draws all that <see cref="DrawCovers"/> left, in order, each where no cover lies in front of it.</summary>
+    void DrawInOrder(int frontmostMark)
     {
-        var premultiplied = new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
-        for (var i = 0; i < quad.Length; i++)
+        var maskDepth = 0;
+        for (var i = 0; i < layers.Count; i++)
         {
-            var corner = painted.Min + new Vec2(i % 2, i / 2) * painted.Size;
-            var (x, y) = corner.Through(placement);
-            quad[i] = new(new Vector3(x, y, 0), premultiplied, new Vector2(corner.X, 1 - corner.Y));
-        }
+            var layer = layers[i];
+            if (stencils.Count == maskDepth) stencils.Add(new MaskStencils(maskDepth));
+            var coverage = layer.Coverage;
+            if (layer.Kind != DrawKind.Picture)
+            {
+                device.BlendState = noColour;
+                device.DepthStencilState = layer.Kind == DrawKind.BeginMask ? stencils[maskDepth++].Enter : stencils[maskDepth--].Leave;
+                cutOut.Texture = layer.Texture;
+                cutOut.CurrentTechnique.Passes[0].Apply();
+                if (layer.IsUpright) DrawPatches(layer, Depth(i), coverage.Solid, coverage.Translucent);
+                else DrawPatches(layer, Depth(i), [coverage.Painted], []);
+                continue;
+            }
 
-        device.DrawUserPrimitives(PrimitiveType.TriangleStrip, quad, 0, 2);
+            if (layer.IsCover && coverage.IsOpaque) continue;
+
+            // A turned picture is drawn whole, tested against its own cover too, as its patches might leave a
+            // pixel out where the corner of one lies on the edge of another.
+            var isWhole = !layer.IsUpright;
+            var mayBeCovered = isWhole && layer.IsCover ? i <= frontmostMark : i < frontmostMark;
+            device.DepthStencilState = maskDepth == 0
+                ? mayBeCovered ? Behind : DepthStencilState.None
+                : mayBeCovered ? stencils[maskDepth].InsideBehind : stencils[maskDepth].Inside;
+            plain.CurrentTechnique.Passes[0].Apply();
+            device.Textures[0] = layer.Texture;
+            var isOpaque = layer.Colour.A == byte.MaxValue;
+            if (isWhole)
+            {
+                device.BlendState = isOpaque && coverage.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+                DrawPatches(layer, Depth(i), [coverage.Painted], []);
+                continue;
+            }
+
+            var solid = layer.IsCover ? [] : coverage.Solid;
+            if (isOpaque)
+            {
+                // Blending costs more than drawing over, so the opaque middle is drawn by itself.
+                device.BlendState = BlendState.Opaque;
+                DrawPatches(layer, Depth(i), solid, []);
+                solid = [];
+            }
+
+            device.BlendState = BlendState.AlphaBlend;
+            DrawPatches(layer, Depth(i), solid, coverage.Translucent);
+        }
+    }
+
+    // From the back of the list to its front, within the depth buffer's range, which is cleared to the back.
+    float Depth(int layer) => 1 - (layer + 1f) / (layers.Count + 1);
+
+    void DrawPatches(in Layer layer, float depth, ReadOnlySpan<Patch> some, ReadOnlySpan<Patch> more)
+    {
+        var count = some.Length + more.Length;
+        if (count == 0) return;
+        if (vertices.Length < count * 4) Grow(count);
+        var n = 0;
+        foreach (var patch in some) Put(layer, patch, depth, ref n);
+        foreach (var patch in more) Put(layer, patch, depth, ref n);
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, n, triangles, 0, count * 2);
+    }
+
+    void Put(in Layer layer, Patch patch, float depth, ref int n)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = new Vec2(i % 2 == 0 ? patch.Min.X : patch.Max.X, i < 2 ? patch.Min.Y : patch.Max.Y);
+            var (x, y) = corner.Through(layer.ToPixels);
+            vertices[n++] = new(new Vector3(x, y, depth), layer.Colour, new Vector2(corner.X, 1 - corner.Y));
+        }
+    }
+
+    void Grow(int patches)
+    {
+        patches = Math.Max(patches, 2 * vertices.Length / 4);
+        vertices = new VertexPositionColorTexture[patches * 4];
+        triangles = new int[patches * Corners.Length];
+        for (var i = 0; i < triangles.Length; i++) triangles[i] = i / Corners.Length * 4 + Corners[i % Corners.Length];
+    }
+
+    /// <summary>One command of the list, ready to draw.</summary>
+    /// <param name="ToPixels">From the unit square to pixels of the stage.</param>
+    /// <param name="Colour">The tint, premultiplied.</param>
+    /// <param name="IsCover">Its opaque middle is drawn among the covers.</param>
+    readonly record struct Layer(DrawKind Kind, Texture2D Texture, Coverage Coverage, Matrix3x2 ToPixels, Color Colour, bool IsCover)
+    {
+        /// <summary>Neither turned nor slanted, so the edges of its patches lie on whole rows and columns of the grid.</summary>
+        public bool IsUpright => ToPixels.M12 == 0 && ToPixels.M21 == 0;
+    }
+
+    /// <summary>What the stencil buffer does at one depth of masks.</summary>
+    sealed class MaskStencils(int depth)
+    {
+        public DepthStencilState Inside { get; } = Stencil(depth, StencilOperation.Keep);
+
+        public DepthStencilState InsideBehind { get; } = Stencil(depth, StencilOperation.Keep, testsDepth: true);
+
+        public DepthStencilState Enter { get; } = Stencil(depth, StencilOperation.Increment);
+
+        public DepthStencilState Leave { get; } = Stencil(depth, StencilOperation.Decrement);
+
+        static DepthStencilState Stencil(int depth, StencilOperation onPass, bool testsDepth = false) => new()
+        {
+            DepthBufferEnable = testsDepth,
+            DepthBufferWriteEnable = false,
+            DepthBufferFunction = CompareFunction.Less,
+            StencilEnable = true,
+            StencilFunction = CompareFunction.Equal,
+            ReferenceStencil = depth,
+            StencilPass = onPass,
+        };
     }
 }

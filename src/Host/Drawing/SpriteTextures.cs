@@ -153,7 +153,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
             using var raster = pending.GetAwaiter().GetResult();
             if (entry.PixelsPerUnit != entry.PendingPixelsPerUnit) entry.Dispose();
             entry.PixelsPerUnit = entry.PendingPixelsPerUnit;
-            entry.Sheets.Add(new Sheet(Upload(raster), entry.PendingDensity, raster.IsOpaque, raster.Painted));
+            entry.Sheets.Add(new Sheet(Upload(raster), entry.PendingDensity, raster.Coverage));
         }
         catch (Exception fault)
         {
@@ -179,8 +179,8 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     }
 
     /// <summary>One texture of a sprite, with its pixels per canvas unit.</summary>
-    /// <param name="Painted">See <see cref="Raster.Painted"/>.</param>
-    public sealed record Sheet(Texture2D Texture, Vec2 Density, bool IsOpaque, Box Painted)
+    /// <param name="Coverage">See <see cref="Raster.Coverage"/>.</param>
+    public sealed record Sheet(Texture2D Texture, Vec2 Density, Coverage Coverage)
     {
         public float Mismatch(Vec2 wanted) => Math.Abs(MathF.Log2(Density.X / wanted.X));
     }
