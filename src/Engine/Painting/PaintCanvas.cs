@@ -31,6 +31,11 @@ public sealed class PaintCanvas : Pressable
             SetNativeSize();
             (painting, isStroking) = (null, false);
             preparing = value is null ? null : Task.Run(() => new Painting(new RegionMap(value)));
+
+            // Patterns are drawn from their pictures when first used; a worker draws them before a child reaches
+            // for them, and one that is still being drawn is waited for.
+            if (value is not null && Patterns.Any(pattern => !pattern.IsValueCreated))
+                _ = Task.Run(() => { foreach (var pattern in Patterns) _ = pattern.Value; });
         }
     }
 
