@@ -25,7 +25,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     Vec2 pixelsPerUnit;
     long frame;
     long bytesLetGo;
-    bool metNewSprite;
+    bool metNewSprite, isGivingBack;
 
     /// <summary>Waits for the right size of each texture, where play would make do with another for a frame.</summary>
     public bool AlwaysSharp { get; set; }
@@ -72,28 +72,39 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     }
 
     /// <summary>Now and then, gets the game's hidden sprites ready and lets go of those that it no longer holds.</summary>
+    /// <remarks>
+    /// When the game has just let go of much, as of a level, its textures go at once, and so does all the memory that
+    /// the runtime and the C heap hold without need, which would otherwise stay with the process until the next level.
+    /// </remarks>
     public void Sweep(Stage stage)
     {
-        if (!metNewSprite && frame % FramesBetweenSweeps != 0) return;
+        var isTidying = stage.TakeLetGoOfMuch();
+        if (!isTidying && !isGivingBack && !metNewSprite && frame % FramesBetweenSweeps != 0) return;
 
         // The textures of the last sweep were freed when the frame after it was shown.
-        if (bytesLetGo >= BytesWorthGivingBack)
+        if (isGivingBack || bytesLetGo >= BytesWorthGivingBack)
         {
             NativeHeap.GiveBack();
-            bytesLetGo = 0;
+            (bytesLetGo, isGivingBack) = (0, false);
         }
 
         RequestAllIn(stage);
         foreach (var (sprite, entry) in entries)
         {
             if (entry.Pending is { IsCompleted: true }) Collect(sprite, entry);
-            if (entry.Pending is not null || inPlay.Contains(sprite) || frame - entry.LastWanted < FramesBetweenSweeps) continue;
+            if (entry.Pending is not null || inPlay.Contains(sprite)) continue;
+            if (frame - entry.LastWanted < (isTidying ? 1 : FramesBetweenSweeps)) continue;
             bytesLetGo += entry.Bytes;
             entry.Dispose();
             entries.Remove(sprite);
         }
 
         metNewSprite = false;
+        if (!isTidying) return;
+
+        // Left to itself, the collector keeps the memory that a level's parsed pictures and pages took.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        isGivingBack = true;
     }
 
     public void Dispose()

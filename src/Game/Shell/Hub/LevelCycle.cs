@@ -78,6 +78,7 @@ public sealed class LevelCycle : Node
         BringBannerBack();
         CloseLevel();
         home.cat_3d.Active = true;
+        Stage.LetGoOfMuch();
     }
 
     /// <summary>Lowers a level's panel.</summary>
