@@ -10,6 +10,10 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     const int LongestSide = 4096;
     const int FramesBetweenSweeps = 30;
 
+    // After a tidy, the C heap is handed back only once the textures, the finalizers that the collection set going,
+    // and the driver have freed what they will.
+    const int FramesToSettle = 10;
+
     // A picture may swell this much, as in a pulse, before it is worth a texture of twice the size.
     const float Tolerance = 1.15f;
 
@@ -25,7 +29,8 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     Vec2 pixelsPerUnit;
     long frame;
     long bytesLetGo;
-    bool metNewSprite, isGivingBack;
+    long tidiedAt = -1;
+    bool metNewSprite;
 
     /// <summary>Waits for the right size of each texture, where play would make do with another for a frame.</summary>
     public bool AlwaysSharp { get; set; }
@@ -79,13 +84,15 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     public void Sweep(Stage stage)
     {
         var isTidying = stage.TakeLetGoOfMuch();
-        if (!isTidying && !isGivingBack && !metNewSprite && frame % FramesBetweenSweeps != 0) return;
+        var isSettled = tidiedAt >= 0 && frame - tidiedAt >= FramesToSettle;
+        if (!isTidying && !isSettled && !metNewSprite && frame % FramesBetweenSweeps != 0) return;
 
         // The textures of the last sweep were freed when the frame after it was shown.
-        if (isGivingBack || bytesLetGo >= BytesWorthGivingBack)
+        if (isSettled || bytesLetGo >= BytesWorthGivingBack)
         {
             NativeHeap.GiveBack();
-            (bytesLetGo, isGivingBack) = (0, false);
+            bytesLetGo = 0;
+            if (isSettled) tidiedAt = -1;
         }
 
         RequestAllIn(stage);
@@ -104,7 +111,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
 
         // Left to itself, the collector keeps the memory that a level's parsed pictures and pages took.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        isGivingBack = true;
+        tidiedAt = frame;
     }
 
     public void Dispose()
