@@ -174,6 +174,7 @@ public sealed partial class Stage
         StartNewNodes();
 
         foreach (var node in buried) node.LeaveTree();
+        if (buried.Count > 0) ForgetDestroyedServices();
         buried.Clear();
     }
 

@@ -10,6 +10,10 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     const int LongestSide = 4096;
     const int FramesBetweenSweeps = 30;
 
+    // After a tidy, the C heap is handed back only once the textures, the finalizers that the collection set going,
+    // and the driver have freed what they will.
+    const int FramesToSettle = 10;
+
     // A picture may swell this much, as in a pulse, before it is worth a texture of twice the size.
     const float Tolerance = 1.15f;
 
@@ -25,6 +29,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     Vec2 pixelsPerUnit;
     long frame;
     long bytesLetGo;
+    long tidiedAt = -1;
     bool metNewSprite;
 
     /// <summary>Waits for the right size of each texture, where play would make do with another for a frame.</summary>
@@ -72,28 +77,41 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     }
 
     /// <summary>Now and then, gets the game's hidden sprites ready and lets go of those that it no longer holds.</summary>
+    /// <remarks>
+    /// When the game has just let go of much, as of a level, its textures go at once, and so does all the memory that
+    /// the runtime and the C heap hold without need, which would otherwise stay with the process until the next level.
+    /// </remarks>
     public void Sweep(Stage stage)
     {
-        if (!metNewSprite && frame % FramesBetweenSweeps != 0) return;
+        var isTidying = stage.TakeLetGoOfMuch();
+        var isSettled = tidiedAt >= 0 && frame - tidiedAt >= FramesToSettle;
+        if (!isTidying && !isSettled && !metNewSprite && frame % FramesBetweenSweeps != 0) return;
 
         // The textures of the last sweep were freed when the frame after it was shown.
-        if (bytesLetGo >= BytesWorthGivingBack)
+        if (isSettled || bytesLetGo >= BytesWorthGivingBack)
         {
             NativeHeap.GiveBack();
             bytesLetGo = 0;
+            if (isSettled) tidiedAt = -1;
         }
 
         RequestAllIn(stage);
         foreach (var (sprite, entry) in entries)
         {
             if (entry.Pending is { IsCompleted: true }) Collect(sprite, entry);
-            if (entry.Pending is not null || inPlay.Contains(sprite) || frame - entry.LastWanted < FramesBetweenSweeps) continue;
+            if (entry.Pending is not null || inPlay.Contains(sprite)) continue;
+            if (frame - entry.LastWanted < (isTidying ? 1 : FramesBetweenSweeps)) continue;
             bytesLetGo += entry.Bytes;
             entry.Dispose();
             entries.Remove(sprite);
         }
 
         metNewSprite = false;
+        if (!isTidying) return;
+
+        // Left to itself, the collector keeps the memory that a level's parsed pictures and pages took.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        tidiedAt = frame;
     }
 
     public void Dispose()

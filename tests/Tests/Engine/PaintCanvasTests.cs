@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tabbivo.Tests.Engine;
 
 /// <summary>The paint canvas, on a page that a line divides down the middle.</summary>
@@ -47,6 +49,27 @@ public class PaintCanvasTests
 
         play.Tap((230, 0));
         Assert.All(canvas.Paper!.Pixels.Distinct(), pixel => Assert.Equal(Red, pixel));
+    }
+
+    [Fact]
+    public void A_destroyed_canvas_lets_go_of_its_page_though_it_was_the_last_shown()
+    {
+        var page = ShowAndDestroy();
+        play.Frame();
+        GC.Collect();
+        Assert.False(page.IsAlive);
+
+        // Out of line, so that nothing of the canvas is left on this method's stack.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference ShowAndDestroy()
+        {
+            var other = play.Stage.Root.Add(new PaintCanvas { MaskTexture = Halves });
+            play.Frame();
+            Assert.Same(other, PaintCanvas.Current);
+            var paper = new WeakReference(other.Paper);
+            other.Destroy();
+            return paper;
+        }
     }
 
     [Fact]

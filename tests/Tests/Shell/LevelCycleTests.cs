@@ -34,6 +34,23 @@ public class LevelCycleTests
     }
 
     [Fact]
+    public void Only_going_back_to_the_level_screen_says_that_a_level_was_let_go_of()
+    {
+        var play = GamePlay.InLevel("first-aid");
+        Assert.False(play.Stage.TakeLetGoOfMuch());
+
+        // Next opens a level in the same frame, which is no moment to tidy in.
+        play.Home.BtnClick("NextLevel");
+        WayOut.Take(play);
+        Assert.Equal(LevelState.BathLevel, play.Home.Cycle.levelState);
+        Assert.False(play.Stage.TakeLetGoOfMuch());
+
+        play.Home.Cycle.Back_BtnClick();
+        Assert.True(play.Stage.TakeLetGoOfMuch());
+        Assert.False(play.Stage.TakeLetGoOfMuch());
+    }
+
+    [Fact]
     public void The_sparkles_pool_grows_only_as_far_as_quick_fingers_need_and_never_while_time_stands_still()
     {
         var play = GamePlay.AtHome();

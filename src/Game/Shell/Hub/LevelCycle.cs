@@ -78,6 +78,9 @@ public sealed class LevelCycle : Node
         BringBannerBack();
         CloseLevel();
         home.cat_3d.Active = true;
+
+        // Unlike next, which opens a level in the same frame, this leaves a moment in which to give memory back.
+        Stage.LetGoOfMuch();
     }
 
     /// <summary>Lowers a level's panel.</summary>
