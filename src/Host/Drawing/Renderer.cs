@@ -20,6 +20,9 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     // Two triangles of a patch, from its corners in the order bottom left, bottom right, top left, top right.
     static readonly int[] Corners = [0, 1, 2, 1, 3, 2];
 
+    // Room for the patches of the largest pictures in play, so the arrays are made in the first frame, not during play.
+    const int LeastPatches = 256;
+
     static readonly DepthStencilState Behind = new()
     {
         DepthBufferEnable = true,
@@ -313,7 +316,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
 
     void Grow(int patches)
     {
-        patches = Math.Max(patches, 2 * vertices.Length / 4);
+        patches = Math.Max(Math.Max(patches, LeastPatches), 2 * vertices.Length / 4);
         vertices = new VertexPositionColorTexture[patches * 4];
         triangles = new int[patches * Corners.Length];
         for (var i = 0; i < triangles.Length; i++) triangles[i] = i / Corners.Length * 4 + Corners[i % Corners.Length];
