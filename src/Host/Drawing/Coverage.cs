@@ -19,8 +19,9 @@ readonly record struct PixelBox(int Left, int Top, int Right, int Bottom)
 /// </summary>
 sealed class Coverage
 {
-    // In pixels of the raster: smaller cells follow a shape more closely, but make more patches to set up.
-    const int CellSide = 16;
+    // In pixels of the raster: smaller cells follow a shape more closely, but make more patches to set up, and setting
+    // up the triangles of a patch is work that a software renderer does on the one thread that draws.
+    const int CellSide = 32;
 
     const uint OpaqueAlpha = 0xFF000000;
 

@@ -23,7 +23,7 @@ sealed class MeshPainter(GraphicsDevice device) : IDisposable
 
     readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
     readonly Dictionary<ModelPart, Batch> batches = [];
-    readonly List<(Figure Figure, RenderTarget2D Target)> paintings = [];
+    readonly List<Painting> paintings = [];
 
     /// <summary>Paints each figure of a frame. It changes the render target, so it comes before all else.</summary>
     public void Prepare(DrawList list, SpriteTextures sprites, Vec2 pixelsPerUnit)
@@ -34,14 +34,14 @@ sealed class MeshPainter(GraphicsDevice device) : IDisposable
             if (command.Source is not Figure figure) continue;
             var placed = command.Placement;
             Vec2 size = (new Vec2(placed.M11, placed.M12).Length, new Vec2(placed.M21, placed.M22).Length);
-            Paint(figure, sprites, TargetFor(figure, count++, size * pixelsPerUnit * Oversampling));
+            Paint(figure, sprites, PaintingFor(figure, count++, size * pixelsPerUnit * Oversampling));
         }
     }
 
-    public Texture2D? For(Figure figure)
+    public Painting? For(Figure figure)
     {
         foreach (var painting in paintings)
-            if (painting.Figure == figure) return painting.Target;
+            if (painting.Figure == figure) return painting;
         return null;
     }
 
@@ -51,11 +51,12 @@ sealed class MeshPainter(GraphicsDevice device) : IDisposable
         foreach (var painting in paintings) painting.Target.Dispose();
     }
 
-    void Paint(Figure figure, SpriteTextures sprites, RenderTarget2D target)
+    void Paint(Figure figure, SpriteTextures sprites, Painting painting)
     {
         var (min, max) = (figure.Frame.Min, figure.Frame.Max);
-        device.SetRenderTarget(target);
+        device.SetRenderTarget(painting.Target);
         device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, Color.Transparent, 1, 0);
+        device.Viewport = new Viewport(0, 0, painting.Width, painting.Height);
         device.BlendState = BlendState.AlphaBlend;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.Projection = Matrix.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, -Depth, Depth);
@@ -88,21 +89,33 @@ sealed class MeshPainter(GraphicsDevice device) : IDisposable
             PrimitiveType.TriangleList, vertices, 0, vertices.Length, triangles, 0, triangles.Length / 3);
     }
 
-    RenderTarget2D TargetFor(Figure figure, int slot, Vec2 size)
+    // A target is kept while the figure shrinks, and painted only in part, as a new one would cost the heap.
+    Painting PaintingFor(Figure figure, int slot, Vec2 size)
     {
         static int Stepped(float side) =>
             Math.Clamp((int)MathF.Round(side / SizeStep) * SizeStep, SizeStep, LargestSize);
         var (width, height) = (Stepped(size.X), Stepped(size.Y));
         var target = slot < paintings.Count ? paintings[slot].Target : null;
-        if (target?.Width != width || target.Height != height)
+        if (target is null || target.Width < width || target.Height < height)
         {
+            // Half as much again as before, so that a figure that grows gets a new target only now and then.
+            var (roomX, roomY) = target is null ? (width, height) : (Stepped(target.Width * 1.5f), Stepped(target.Height * 1.5f));
             target?.Dispose();
-            target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24);
+            target = new RenderTarget2D(
+                device, Math.Max(width, roomX), Math.Max(height, roomY), false, SurfaceFormat.Color, DepthFormat.Depth24);
         }
 
-        if (slot < paintings.Count) paintings[slot] = (figure, target);
-        else paintings.Add((figure, target));
-        return target;
+        var painting = new Painting(figure, target, width, height);
+        if (slot < paintings.Count) paintings[slot] = painting;
+        else paintings.Add(painting);
+        return painting;
+    }
+
+    /// <summary>A figure as painted in the top left corner of a target, <see cref="Width"/> by <see cref="Height"/>.</summary>
+    public readonly record struct Painting(Figure Figure, RenderTarget2D Target, int Width, int Height)
+    {
+        /// <summary>How much of the target it takes up, across and down.</summary>
+        public Vec2 Share => ((float)Width / Target.Width, (float)Height / Target.Height);
     }
 
     /// <summary>The vertices of one part, kept from frame to frame.</summary>

@@ -20,6 +20,9 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     // Two triangles of a patch, from its corners in the order bottom left, bottom right, top left, top right.
     static readonly int[] Corners = [0, 1, 2, 1, 3, 2];
 
+    // Room for the patches of the largest pictures in play, so the arrays are made in the first frame, not during play.
+    const int LeastPatches = 256;
+
     static readonly DepthStencilState Behind = new()
     {
         DepthBufferEnable = true,
@@ -34,14 +37,23 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         DepthBufferFunction = CompareFunction.Less,
     };
 
+    // Within a mask, nothing is drawn outside the box round its shape, so the rasteriser need not visit the rest.
+    static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
     readonly DrawList list = new();
     readonly List<Layer> layers = [];
     readonly PixelTextures paintings = new(device);
     readonly MeshPainter figures = new(device);
     readonly SpriteEffect plain = new(device);
     readonly AlphaTestEffect cutOut = new(device) { ReferenceAlpha = 127 };
+
+    // Plain white needs no texture: its tint alone is the colour, and a software renderer spares the sampling.
+    readonly BasicEffect flat = new(device) { VertexColorEnabled = true };
     readonly BlendState noColour = new() { ColorWriteChannels = ColorWriteChannels.None };
     readonly List<MaskStencils> stencils = [];
+
+    // At each depth of masks, the box in the target within which they all let something through.
+    readonly List<Rectangle> clips = [];
     VertexPositionColorTexture[] vertices = [];
     int[] triangles = [];
 
@@ -66,11 +78,12 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         device.Viewport = new Viewport(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        cutOut.Projection = Matrix.CreateOrthographicOffCenter(0, letterbox.Width, letterbox.Height, 0, 0, -1);
+        cutOut.Projection = flat.Projection = Matrix.CreateOrthographicOffCenter(0, letterbox.Width, letterbox.Height, 0, 0, -1);
 
         Gather(list, letterbox.ToPixels);
         var frontmostMark = DrawCovers();
-        DrawInOrder(frontmostMark);
+        DrawInOrder(frontmostMark, device.Viewport.Bounds);
+        device.RasterizerState = RasterizerState.CullNone;
         layers.Clear();
         Sprites.Sweep(stage);
         paintings.Sweep();
@@ -83,6 +96,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         paintings.Dispose();
         plain.Dispose();
         cutOut.Dispose();
+        flat.Dispose();
     }
 
     void Gather(DrawList list, in Matrix3x2 toPixels)
@@ -90,7 +104,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         var maskDepth = 0;
         foreach (ref readonly var command in list.Commands)
         {
-            var (texture, coverage) = TextureFor(command);
+            var (texture, coverage, share) = TextureFor(command);
             if (texture is null) continue;
             if (command.Kind == DrawKind.EndMask) maskDepth--;
             var tint = command.Tint;
@@ -99,16 +113,23 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
             var isCover = command.Kind == DrawKind.Picture && maskDepth == 0 && tint.A >= 1 && coverage.Solid.Length > 0
                 && (layers.Count > 0 || coverage.IsOpaque);
             var premultiplied = new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
-            layers.Add(new Layer(command.Kind, texture, coverage, command.Placement * toPixels, premultiplied, isCover));
+            var layer = new Layer(command.Kind, texture, coverage, command.Placement * toPixels, premultiplied, isCover, share)
+            {
+                IsFlat = command.Source == Sprite.Solid,
+            };
+            layers.Add(layer);
             if (command.Kind == DrawKind.BeginMask) maskDepth++;
         }
     }
 
-    (Texture2D? Texture, Coverage Coverage) TextureFor(in DrawCommand command) => command.Source switch
+    /// <returns>Also how much of the texture, across and down from its top left corner, the picture takes up.</returns>
+    (Texture2D? Texture, Coverage Coverage, Vec2 Share) TextureFor(in DrawCommand command) => command.Source switch
     {
-        PixelBuffer pixels => (paintings.For(pixels), Coverage.AllSolid),
-        Sprite sprite => Sprites.For(sprite, command) is { } sheet ? (sheet.Texture, sheet.Coverage) : default,
-        Figure figure => (figures.For(figure), Coverage.AllTranslucent),
+        PixelBuffer pixels => (paintings.For(pixels), Coverage.AllSolid, Vec2.One),
+        Sprite sprite => Sprites.For(sprite, command) is { } sheet ? (sheet.Texture, sheet.Coverage, Vec2.One) : default,
+        Figure figure => figures.For(figure) is { } painting
+            ? (painting.Target, Coverage.AllTranslucent, painting.Share)
+            : default,
         _ => throw new NotSupportedException($"A {command.Source.GetType().Name} cannot be drawn."),
     };
 
@@ -118,7 +139,6 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     {
         var frontmostMark = -1;
         device.BlendState = BlendState.Opaque;
-        plain.CurrentTechnique.Passes[0].Apply();
         for (var i = layers.Count - 1; i >= 0; i--)
         {
             var layer = layers[i];
@@ -127,7 +147,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
             // The hindmost marks nothing, as nothing lies behind it; what is drawn before any mark needs no test.
             device.DepthStencilState = i > 0 ? BehindAndMarking : frontmostMark >= 0 ? Behind : DepthStencilState.None;
             if (i > 0 && frontmostMark < 0) frontmostMark = i;
-            device.Textures[0] = layer.Texture;
+            Paint(layer);
             DrawPatches(layer, Depth(i), layer.Coverage.Solid, []);
         }
 
@@ -135,22 +155,31 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     }
 
     /// <summary>Draws all that <see cref="DrawCovers"/> left, in order, each where no cover lies in front of it.</summary>
-    void DrawInOrder(int frontmostMark)
+    /// <param name="whole">The stage's part of the target.</param>
+    void DrawInOrder(int frontmostMark, Rectangle whole)
     {
+        var lastMask = LastMask();
+        clips.Clear();
+        clips.Add(whole);
         var maskDepth = 0;
         for (var i = 0; i < layers.Count; i++)
         {
             var layer = layers[i];
             if (stencils.Count == maskDepth) stencils.Add(new MaskStencils(maskDepth));
             var coverage = layer.Coverage;
-            if (layer.Kind != DrawKind.Picture)
+            if (layer.Kind == DrawKind.BeginMask)
             {
-                device.BlendState = noColour;
-                device.DepthStencilState = layer.Kind == DrawKind.BeginMask ? stencils[maskDepth++].Enter : stencils[maskDepth--].Leave;
-                cutOut.Texture = layer.Texture;
-                cutOut.CurrentTechnique.Passes[0].Apply();
-                if (layer.IsUpright) DrawPatches(layer, Depth(i), coverage.Solid, coverage.Translucent);
-                else DrawPatches(layer, Depth(i), [coverage.Painted], []);
+                Enclose(maskDepth, layer, whole.Location);
+                DrawMask(layer, i, stencils[maskDepth].Enter, maskDepth + 1);
+                Clip(++maskDepth);
+                continue;
+            }
+
+            if (layer.Kind == DrawKind.EndMask)
+            {
+                // Once the last mask of the list ends, nothing reads the stencil buffer again, so it is left as it is.
+                if (maskDepth > 1 || i < lastMask) DrawMask(layer, i, stencils[maskDepth].Leave, maskDepth);
+                Clip(--maskDepth);
                 continue;
             }
 
@@ -163,8 +192,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
             device.DepthStencilState = maskDepth == 0
                 ? mayBeCovered ? Behind : DepthStencilState.None
                 : mayBeCovered ? stencils[maskDepth].InsideBehind : stencils[maskDepth].Inside;
-            plain.CurrentTechnique.Passes[0].Apply();
-            device.Textures[0] = layer.Texture;
+            Paint(layer);
             var isOpaque = layer.Colour.A == byte.MaxValue;
             if (isWhole)
             {
@@ -187,6 +215,80 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         }
     }
 
+    /// <summary>Marks the stencil buffer where a mask's shape lets something through, within the box at that depth.</summary>
+    void DrawMask(in Layer mask, int i, DepthStencilState stencil, int clipDepth)
+    {
+        device.BlendState = noColour;
+        device.DepthStencilState = stencil;
+        Clip(clipDepth);
+        if (mask.IsFlat) flat.CurrentTechnique.Passes[0].Apply();
+        else
+        {
+            cutOut.Texture = mask.Texture;
+            cutOut.CurrentTechnique.Passes[0].Apply();
+        }
+
+        var coverage = mask.Coverage;
+        if (mask.IsUpright) DrawPatches(mask, Depth(i), coverage.Solid, coverage.Translucent);
+        else DrawPatches(mask, Depth(i), [coverage.Painted], []);
+    }
+
+    /// <summary>Sets up the drawing of a layer's own colours.</summary>
+    void Paint(in Layer layer)
+    {
+        if (layer.IsFlat)
+        {
+            flat.CurrentTechnique.Passes[0].Apply();
+            return;
+        }
+
+        plain.CurrentTechnique.Passes[0].Apply();
+        device.Textures[0] = layer.Texture;
+    }
+
+    int LastMask()
+    {
+        for (var i = layers.Count - 1; i >= 0; i--)
+            if (layers[i].Kind == DrawKind.BeginMask) return i;
+        return -1;
+    }
+
+    /// <summary>Works out the box of the masks one deeper than <paramref name="depth"/>, which the mask adds to.</summary>
+    void Enclose(int depth, in Layer mask, Point origin)
+    {
+        var box = Rectangle.Intersect(clips[depth], PixelBox(mask, origin));
+        if (clips.Count == depth + 1) clips.Add(box);
+        else clips[depth + 1] = box;
+    }
+
+    /// <summary>Keeps what follows within the box of the masks at that depth, or lets it go anywhere outside masks.</summary>
+    void Clip(int depth)
+    {
+        if (depth == 0)
+        {
+            device.RasterizerState = RasterizerState.CullNone;
+            return;
+        }
+
+        device.RasterizerState = Clipped;
+        device.ScissorRectangle = clips[depth];
+    }
+
+    /// <summary>The whole pixels of the target that a layer's paint may touch, rounded outwards.</summary>
+    static Rectangle PixelBox(in Layer layer, Point origin)
+    {
+        var (min, max) = (layer.Coverage.Painted.Min, layer.Coverage.Painted.Max);
+        var (left, top, right, bottom) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        for (var i = 0; i < 4; i++)
+        {
+            var (x, y) = new Vec2(i % 2 == 0 ? min.X : max.X, i < 2 ? min.Y : max.Y).Through(layer.ToPixels);
+            (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
+        }
+
+        var (x0, y0) = ((int)MathF.Floor(left), (int)MathF.Floor(top));
+        return new Rectangle(origin.X + x0, origin.Y + y0, (int)MathF.Ceiling(right) - x0, (int)MathF.Ceiling(bottom) - y0);
+    }
+
     // From the back of the list to its front, within the depth buffer's range, which is cleared to the back.
     float Depth(int layer) => 1 - (layer + 1f) / (layers.Count + 1);
 
@@ -207,13 +309,14 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         {
             var corner = new Vec2(i % 2 == 0 ? patch.Min.X : patch.Max.X, i < 2 ? patch.Min.Y : patch.Max.Y);
             var (x, y) = corner.Through(layer.ToPixels);
-            vertices[n++] = new(new Vector3(x, y, depth), layer.Colour, new Vector2(corner.X, 1 - corner.Y));
+            var (u, v) = (corner.X * layer.Share.X, (1 - corner.Y) * layer.Share.Y);
+            vertices[n++] = new(new Vector3(x, y, depth), layer.Colour, new Vector2(u, v));
         }
     }
 
     void Grow(int patches)
     {
-        patches = Math.Max(patches, 2 * vertices.Length / 4);
+        patches = Math.Max(Math.Max(patches, LeastPatches), 2 * vertices.Length / 4);
         vertices = new VertexPositionColorTexture[patches * 4];
         triangles = new int[patches * Corners.Length];
         for (var i = 0; i < triangles.Length; i++) triangles[i] = i / Corners.Length * 4 + Corners[i % Corners.Length];
@@ -223,10 +326,15 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     /// <param name="ToPixels">From the unit square to pixels of the stage.</param>
     /// <param name="Colour">The tint, premultiplied.</param>
     /// <param name="IsCover">Its opaque middle is drawn among the covers.</param>
-    readonly record struct Layer(DrawKind Kind, Texture2D Texture, Coverage Coverage, Matrix3x2 ToPixels, Color Colour, bool IsCover)
+    /// <param name="Share">How much of the texture it takes up, across and down from the top left corner.</param>
+    readonly record struct Layer(
+        DrawKind Kind, Texture2D Texture, Coverage Coverage, Matrix3x2 ToPixels, Color Colour, bool IsCover, Vec2 Share)
     {
         /// <summary>Neither turned nor slanted, so the edges of its patches lie on whole rows and columns of the grid.</summary>
         public bool IsUpright => ToPixels.M12 == 0 && ToPixels.M21 == 0;
+
+        /// <summary>Plain white, so its colour is its tint wherever it lies.</summary>
+        public bool IsFlat { get; init; }
     }
 
     /// <summary>What the stencil buffer does at one depth of masks.</summary>

@@ -6,16 +6,16 @@ namespace Tabbivo.Tests.Host;
 public class CoverageTests
 {
     // Not a whole number of cells either way, so the last ones are cut short.
-    const int Width = 100, Height = 70;
+    const int Width = 200, Height = 140;
 
     // The shares are of all pixels: the least that the solid patches hold, and the most that all of them do.
     [Theory]
-    [InlineData("""<rect width="100" height="70"/>""", 1, 1)]
-    [InlineData("""<circle cx="50" cy="35" r="30"/>""", 0.1, 0.56)]
-    [InlineData("""<rect x="20" y="10" width="47" height="50"/>""", 0.05, 0.4)]
-    [InlineData("""<circle cx="50" cy="35" r="30" fill="none" stroke="#000" stroke-width="4"/>""", 0, 0.5)]
-    [InlineData("""<rect x="20" y="10" width="60" height="50" fill-opacity="0.5"/>""", 0, 0.5)]
-    [InlineData("""<rect x="10" y="10" width="20" height="20" fill-opacity="0"/>""", 0, 0)]
+    [InlineData("""<rect width="200" height="140"/>""", 1, 1)]
+    [InlineData("""<circle cx="100" cy="70" r="60"/>""", 0.1, 0.56)]
+    [InlineData("""<rect x="40" y="20" width="94" height="100"/>""", 0.05, 0.4)]
+    [InlineData("""<circle cx="100" cy="70" r="60" fill="none" stroke="#000" stroke-width="8"/>""", 0, 0.5)]
+    [InlineData("""<rect x="40" y="20" width="120" height="100" fill-opacity="0.5"/>""", 0, 0.5)]
+    [InlineData("""<rect x="20" y="20" width="40" height="40" fill-opacity="0"/>""", 0, 0)]
     public void The_patches_hold_all_the_paint_and_the_solid_ones_only_opaque_pixels(
         string shape, double leastSolidShare, double mostPatchedShare)
     {
