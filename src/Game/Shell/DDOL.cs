@@ -10,7 +10,9 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
     const float BootSeconds = 2;
     const float SecondsBetweenPrompts = 5;
 
-    Routine? tts;
+    // The prompt that is said again every few seconds, and when; one check in each frame, so that a new line makes nothing.
+    Line? repeated;
+    double repeatTime;
 
     public static DDOL Instance => Stage.Current.Get<DDOL>();
 
@@ -55,9 +57,11 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
     {
         Prompt = value;
         if (Stage.TimeScale == 0) return;
-        tts?.Kill();
         Stage.Mixer.Speech.Stop();
-        tts = value.IsSilence ? null : Run(TTS(value));
+        repeated = null;
+        if (value.IsSilence) return;
+        repeated = value;
+        Speak(value);
     }
 
     protected override void Start()
@@ -66,13 +70,16 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
         After(BootSeconds, () => Stage.LoadScene(HomeSceneName));
     }
 
-    IEnumerable<Wait> TTS(Line Speakstring)
+    protected override void Update()
     {
-        while (true)
-        {
-            Stage.Mixer.Speech.Queue(Speakstring, StaticData.SoundVolume, VoiceRate, VoicePitch);
-            yield return Wait.Seconds(SecondsBetweenPrompts);
-        }
+        // Frame times are floats, so five seconds of sixtieths can fall a hair short.
+        if (repeated is { } line && Stage.Time + 1e-5 >= repeatTime) Speak(line);
+    }
+
+    void Speak(Line line)
+    {
+        Stage.Mixer.Speech.Queue(line, StaticData.SoundVolume, VoiceRate, VoicePitch);
+        repeatTime = Stage.Time + SecondsBetweenPrompts;
     }
 
     // It ends with the boot screen, because the tween of a destroyed dot never completes.
