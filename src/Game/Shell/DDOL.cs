@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tabbivo.Game.Shell;
 
 /// <summary>Runs the boot screen, and from then on owns all sound and speech. It outlives every scene.</summary>
@@ -66,6 +68,10 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
 
     protected override void Start()
     {
+        // While the boot screen shows, every sound and line is measured away from the frames.
+        RuntimeHelpers.RunClassConstructor(typeof(Clips).TypeHandle);
+        Line.FindRecordings();
+        AudioClip.ReadAhead();
         Run(BlinkDots());
         After(BootSeconds, () => Stage.LoadScene(HomeSceneName));
     }
