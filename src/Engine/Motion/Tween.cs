@@ -26,8 +26,8 @@ public abstract class Tween : Job
     /// <summary>The number of loops of a tween that never ends.</summary>
     public const int Forever = -1;
 
-    readonly float seconds;
     readonly Ease ease;
+    float seconds;
     readonly Channel channels;
     double elapsed;
     int loops = 1;
@@ -101,6 +101,13 @@ public abstract class Tween : Job
         (elapsed, begun, Owned) = (0, false, channels);
         Target.Stage.Tweens.Add(this);
         return this;
+    }
+
+    /// <summary>Plays it again from the start, as <see cref="Restart()"/> does, but over a new length of time.</summary>
+    public Tween Restart(float seconds)
+    {
+        this.seconds = seconds;
+        return Restart();
     }
 
     /// <summary>Reads the start value, when the tween first runs.</summary>
