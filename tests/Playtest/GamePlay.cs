@@ -16,6 +16,9 @@ public sealed record Setup
 
     public PageSettings Pages { get; init; } = new();
 
+    /// <summary>The log keeps the levels' trace lines, which tests read. The game as shipped drops them.</summary>
+    public bool KeepsChatter { get; init; } = true;
+
     /// <summary>The real permission dialog is used. Otherwise notifications count as allowed already.</summary>
     public bool AsksAboutPush { get; init; }
 
@@ -38,7 +41,7 @@ public sealed class GamePlay : Play
     public GamePlay(Setup setup) : this(setup, new SimulatedWorld(setup)) { }
 
     GamePlay(Setup setup, SimulatedWorld world)
-        : base(log => MainGame.Start(world.Services, log, setup.Preferences, setup.Seed)) =>
+        : base(log => MainGame.Start(world.Services, log, setup.Preferences, setup.Seed), setup.KeepsChatter ? LogLevel.Trace : LogLevel.Info) =>
         (Setup, World) = (setup, world);
 
     public Setup Setup { get; }

@@ -7,21 +7,25 @@ public sealed class PlaytestFailure(string message) : Exception(message);
 public class Play
 {
     /// <param name="start">Makes the stage, given the log that it is to write to.</param>
-    public Play(Func<Log, Stage> start)
+    /// <param name="least">The least level of line that the log keeps: the game as shipped keeps no chatter.</param>
+    public Play(Func<Log, Stage> start, LogLevel least = LogLevel.Trace)
     {
-        Stage = start(new Log(Record));
+        Stage = start(new Log(Record, least));
         Stage.Mixer.Speech.Spoken += line => Spoken.Add(line.Text);
         Stage.Mixer.Played += Sounds.Add;
     }
 
     public Stage Stage { get; }
 
+    // Room for a long game's records, so that keeping them seldom weighs on a frame that is being weighed.
+    const int RoomForRecords = 4096;
+
     /// <summary>Every line that was started, repeats and praise included.</summary>
-    public List<string> Spoken { get; } = [];
+    public List<string> Spoken { get; } = new(RoomForRecords);
 
-    public List<AudioClip> Sounds { get; } = [];
+    public List<AudioClip> Sounds { get; } = new(RoomForRecords);
 
-    public List<(LogLevel Level, string Text)> Logged { get; } = [];
+    public List<(LogLevel Level, string Text)> Logged { get; } = new(RoomForRecords);
 
     /// <summary>Otherwise the first error in the log, such as a handler's exception, fails the run.</summary>
     public bool ExpectsErrors { get; set; }

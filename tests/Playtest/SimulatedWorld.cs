@@ -24,6 +24,9 @@ public sealed class SimulatedWorld : IScheduler, IBrowser
 
     public LocalAds Ads { get; }
 
+    /// <summary>How many answers the world has given so far, from ads, the store and the rest.</summary>
+    public int Answers { get; private set; }
+
     /// <summary>The addresses that a browser would have opened.</summary>
     public List<string> OpenedPages { get; } = [];
 
@@ -38,7 +41,11 @@ public sealed class SimulatedWorld : IScheduler, IBrowser
     internal void Advance(float seconds)
     {
         now += seconds;
-        while (waiting.TryPeek(out _, out var next) && next.Due <= now) waiting.Dequeue()();
+        while (waiting.TryPeek(out _, out var next) && next.Due <= now)
+        {
+            Answers++;
+            waiting.Dequeue()();
+        }
     }
 
     /// <summary>A push service that has its permission already.</summary>

@@ -23,7 +23,8 @@ public readonly record struct DrawCommand(DrawKind Kind, object Source, Matrix3x
 /// <summary>One frame as a flat list, from back to front. It is all that the host sees of the game.</summary>
 public sealed class DrawList
 {
-    readonly List<DrawCommand> commands = [];
+    // The busiest frame draws a few hundred things. Room for more from the start keeps the list from growing in play.
+    readonly List<DrawCommand> commands = new(capacity: 1024);
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 

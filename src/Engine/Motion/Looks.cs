@@ -32,17 +32,13 @@ public static class Looks
 
         /// <summary>A tween of anything at all, which lives as long as the node and which nothing takes over.</summary>
         public Tween Animate(float seconds, Action<float> write, Ease ease = Ease.Linear) =>
-            new(node, Channel.None, seconds, ease, () => (t, _) => write(t));
+            new FreeTween(node, seconds, ease, write);
 
         /// <summary>A tween of one's own on a channel: <paramref name="write"/> is handed the start value.</summary>
         public Tween Animate<T>(Channel channel, float seconds, Ease ease, Func<T> read, Action<T, float> write) =>
-            new(node, channel, seconds, ease, () =>
+            new ValueTween<T>(node, channel, seconds, ease, read, (from, t, owned) =>
             {
-                var from = read();
-                return (t, owned) =>
-                {
-                    if (owned != Channel.None) write(from, t);
-                };
+                if (owned != Channel.None) write(from, t);
             });
     }
 
@@ -54,15 +50,11 @@ public static class Looks
                 (from, t) => picture.Alpha = float.Lerp(from, alpha, t));
 
         public Tween TintTo(Colour tint, float seconds, Ease ease = default) =>
-            new(picture, Channel.Tint | Channel.Alpha, seconds, ease, () =>
+            new ValueTween<Colour>(picture, Channel.Tint | Channel.Alpha, seconds, ease, () => picture.Tint, (from, t, owned) =>
             {
-                var from = picture.Tint;
-                return (t, owned) =>
-                {
-                    if ((owned & Channel.Tint) == 0) return;
-                    var next = Colour.Lerp(from, tint, t);
-                    picture.Tint = (owned & Channel.Alpha) != 0 ? next : next with { A = picture.Alpha };
-                };
+                if ((owned & Channel.Tint) == 0) return;
+                var next = Colour.Lerp(from, tint, t);
+                picture.Tint = (owned & Channel.Alpha) != 0 ? next : next with { A = picture.Alpha };
             });
     }
 }

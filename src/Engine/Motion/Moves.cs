@@ -74,16 +74,12 @@ public static class Moves
         Along(node, space, axes, seconds, ease, (from, t) => Vec2.Lerp(from, to, t));
 
     static Tween Along(Node node, Space space, Channel axes, float seconds, Ease ease, Func<Vec2, float, Vec2> path) =>
-        new(node, axes, seconds, ease, () =>
+        new ValueTween<Vec2>(node, axes, seconds, ease, () => space.Read(node), (from, t, owned) =>
         {
-            var from = space.Read(node);
-            return (t, owned) =>
-            {
-                if (owned == Channel.None) return;
-                var (now, next) = (space.Read(node), path(from, t));
-                var (ownsX, ownsY) = ((owned & Channel.X) != 0, (owned & Channel.Y) != 0);
-                space.Write(node, (ownsX ? next.X : now.X, ownsY ? next.Y : now.Y));
-            };
+            if (owned == Channel.None) return;
+            var (now, next) = (space.Read(node), path(from, t));
+            var (ownsX, ownsY) = ((owned & Channel.X) != 0, (owned & Channel.Y) != 0);
+            space.Write(node, (ownsX ? next.X : now.X, ownsY ? next.Y : now.Y));
         });
 
     /// <summary>One of the ways of saying where a node is.</summary>

@@ -9,7 +9,6 @@ public sealed class Routine : Job
     readonly Node host;
     readonly int hostHidings;
     readonly IEnumerator<Wait> steps;
-    readonly Action resume;
     Job? awaited;
     double dueTime;
     long waitFrame;
@@ -19,8 +18,8 @@ public sealed class Routine : Job
         this.host = host;
         this.steps = steps.GetEnumerator();
         hostHidings = host.Hidings;
-        resume = Resume;
     }
+
 
     bool HostIsGone => !host.IsShown || host.Hidings != hostHidings;
 
@@ -49,10 +48,10 @@ public sealed class Routine : Job
         awaited = wait.Job;
         dueTime = host.Stage.Time + wait.Duration;
         waitFrame = host.Stage.FrameCount;
-        awaited?.OnComplete(resume);
+        awaited?.Resumes(this);
     }
 
-    void Resume()
+    internal void Resume()
     {
         if (HostIsGone) Kill();
         else if (IsRunning) RunToNextWait();

@@ -17,36 +17,42 @@ public enum Channel
     Opacity = 256,
 }
 
-/// <summary>Writes a tween's value: <paramref name="t"/> is 0 at its start and 1 at its end.</summary>
-/// <param name="owned">The channels that no later tween has taken over.</param>
-public delegate void TweenWriter(float t, Channel owned);
-
-/// <summary>A change of a node over time. It goes on while the node is hidden, and is dropped with the node.</summary>
-public sealed class Tween : Job
+/// <summary>
+/// A change of a node over time. It goes on while the node is hidden, and is dropped with the node. One that plays
+/// again and again, such as a hint's, is best made once and played with <see cref="Restart"/>, which makes nothing.
+/// </summary>
+public abstract class Tween : Job
 {
     /// <summary>The number of loops of a tween that never ends.</summary>
     public const int Forever = -1;
 
-    readonly float seconds;
     readonly Ease ease;
-    readonly Func<TweenWriter> begin;
-    TweenWriter? write;
+    float seconds;
+    readonly Channel channels;
     double elapsed;
     int loops = 1;
     bool yoyo;
     bool unscaled;
+    bool begun;
 
-    /// <param name="begin">Reads the start value when the tween first runs, and returns the writer.</param>
-    public Tween(Node target, Channel channels, float seconds, Ease ease, Func<TweenWriter> begin)
+    /// <param name="channels">What it writes, and takes over from the tweens of the target before it.</param>
+    protected Tween(Node target, Channel channels, float seconds, Ease ease)
     {
-        (Target, Owned) = (target, channels);
-        (this.seconds, this.ease, this.begin) = (seconds, ease, begin);
+        (Target, Owned, this.channels) = (target, channels, channels);
+        (this.seconds, this.ease) = (seconds, ease);
         target.Stage.Tweens.Add(this);
     }
+
 
     internal Node Target { get; }
 
     internal Channel Owned { get; set; }
+
+    /// <summary>It is in its runner's list, which drops it once it has stopped running.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>It was made, or restarted, while the runner was going through its list in this frame.</summary>
+    internal bool JoinedMidFrame { get; set; }
 
     float EndValue => yoyo && loops % 2 == 0 ? 0 : 1;
 
@@ -71,52 +77,113 @@ public sealed class Tween : Job
         return this;
     }
 
-    /// <summary>One thing to do on completion. Anything longer reads better as a routine.</summary>
+    /// <summary>One thing to do on completion, and on each completion after a restart. Anything longer reads better as a routine.</summary>
     public Tween Then(Action action)
     {
         OnComplete(action);
         return this;
     }
 
+    /// <summary>Stops it where it is, to be played later with <see cref="Restart"/>.</summary>
+    public Tween Stopped()
+    {
+        Kill();
+        return this;
+    }
+
+    /// <summary>
+    /// Plays it again from the start, running or not, just as if it were made anew: it reads its start value when it
+    /// next runs and takes its channels over from the tweens before it.
+    /// </summary>
+    public Tween Restart()
+    {
+        Rerun();
+        (elapsed, begun, Owned) = (0, false, channels);
+        Target.Stage.Tweens.Add(this);
+        return this;
+    }
+
+    /// <summary>Plays it again from the start, as <see cref="Restart()"/> does, but over a new length of time.</summary>
+    public Tween Restart(float seconds)
+    {
+        this.seconds = seconds;
+        return Restart();
+    }
+
+    /// <summary>Reads the start value, when the tween first runs.</summary>
+    protected virtual void Begin() { }
+
+    /// <summary>Writes the value at <paramref name="t"/>, 0 at the start and 1 at the end.</summary>
+    /// <param name="owned">The channels that no later tween has taken over.</param>
+    protected abstract void Write(float t, Channel owned);
+
     internal void Advance(float scaledSeconds, float realSeconds)
     {
         elapsed += unscaled ? realSeconds : scaledSeconds;
         if (seconds <= 0 || (loops != Forever && elapsed + 1e-5 >= (double)seconds * loops))
         {
-            Write(EndValue);
+            WriteAt(EndValue);
             Complete();
             return;
         }
 
         var passes = elapsed / seconds;
         var t = (float)(passes % 1);
-        Write(ease.At(yoyo && (long)passes % 2 == 1 ? 1 - t : t));
+        WriteAt(ease.At(yoyo && (long)passes % 2 == 1 ? 1 - t : t));
     }
 
     /// <summary>Puts the node where this move would leave it. It still runs out its time and completes.</summary>
     internal void FinishMove()
     {
         if (loops == Forever || (Owned & Channel.Place) == 0) return;
-        Write(EndValue);
+        WriteAt(EndValue);
         Owned = Channel.None;
     }
 
-    void Write(float t)
+    void WriteAt(float t)
     {
-        write ??= begin();
-        write(t, Owned);
+        if (!begun)
+        {
+            begun = true;
+            Begin();
+        }
+
+        Write(t, Owned);
     }
+}
+
+/// <summary>A tween of one value, which it reads when it first runs.</summary>
+sealed class ValueTween<T>(Node target, Channel channels, float seconds, Ease ease, Func<T> read, Action<T, float, Channel> write)
+    : Tween(target, channels, seconds, ease)
+{
+    T from = default!;
+
+    protected override void Begin() => from = read();
+
+    protected override void Write(float t, Channel owned) => write(from, t, owned);
+}
+
+/// <summary>A tween that hands its writer the share of its time alone.</summary>
+sealed class FreeTween(Node target, float seconds, Ease ease, Action<float> write) : Tween(target, Channel.None, seconds, ease)
+{
+    protected override void Write(float t, Channel owned) => write(t);
 }
 
 /// <summary>Keeps a stage's tweens going, in the order in which they were made.</summary>
 sealed class TweenRunner
 {
-    readonly List<Tween> tweens = [];
+    // Room for every tween of the busiest level, so that the list never grows in the middle of one.
+    readonly List<Tween> tweens = new(capacity: 256);
+    bool isAdvancing;
 
+    /// <summary>Lists a new or restarted tween, which takes its channels over from the earlier tweens of its target.</summary>
     public void Add(Tween tween)
     {
-        foreach (var earlier in tweens)
-            if (earlier.Target == tween.Target) earlier.Owned &= ~tween.Owned;
+        foreach (var other in tweens)
+            if (other != tween && other.Target == tween.Target) other.Owned &= ~tween.Owned;
+        tween.JoinedMidFrame = isAdvancing;
+        if (tween.IsListed) return;
+        tween.IsListed = true;
         tweens.Add(tween);
     }
 
@@ -128,8 +195,7 @@ sealed class TweenRunner
 
     public void Advance(Stage stage)
     {
-        // A tween made by another's completion starts in this frame, but the frame's time is spent.
-        var madeEarlier = tweens.Count;
+        isAdvancing = true;
         for (var i = 0; i < tweens.Count; i++)
         {
             var tween = tweens[i];
@@ -137,8 +203,9 @@ sealed class TweenRunner
             if (!tween.IsRunning) continue;
             try
             {
-                if (i < madeEarlier) tween.Advance(stage.DeltaTime, stage.UnscaledDeltaTime);
-                else tween.Advance(0, 0);
+                // A tween made by another's completion starts in this frame, but the frame's time is spent.
+                if (tween.JoinedMidFrame) tween.Advance(0, 0);
+                else tween.Advance(stage.DeltaTime, stage.UnscaledDeltaTime);
             }
             catch (Exception fault)
             {
@@ -147,6 +214,15 @@ sealed class TweenRunner
             }
         }
 
-        tweens.RemoveAll(static tween => !tween.IsRunning);
+        isAdvancing = false;
+        tweens.RemoveAll(static tween => Drop(tween));
+    }
+
+    static bool Drop(Tween tween)
+    {
+        tween.JoinedMidFrame = false;
+        if (tween.IsRunning) return false;
+        tween.IsListed = false;
+        return true;
     }
 }

@@ -6,14 +6,19 @@ namespace Tabbivo.Engine;
 public sealed class ParticleEffect(ParticleStyle style) : Node
 {
     readonly Particle[] particles = new Particle[style.Burst + (int)(style.Rate * style.Life.Max) + 2];
+    (float Min, float Max) life = style.Life;
     int count;
     float owed;
     bool isEmitting;
 
     /// <summary>Starts the effect afresh.</summary>
-    public void Play()
+    public void Play() => Play(style.Life);
+
+    /// <summary>Starts the effect afresh, with particles that live for the given seconds in place of the style's.</summary>
+    /// <remarks>An effect that is played often is best made once and played again, for each one makes its particles.</remarks>
+    public void Play((float Min, float Max) life)
     {
-        (count, owed, isEmitting) = (0, 0, true);
+        (this.life, count, owed, isEmitting) = (life, 0, 0, true);
         for (var i = 0; i < style.Burst; i++) Emit();
     }
 
@@ -67,7 +72,7 @@ public sealed class ParticleEffect(ParticleStyle style) : Node
             Velocity = Vec2.Towards(Roll(style.Direction)) * Roll(style.Speed),
             Scale = Roll(style.Scale),
             Spin = Roll((-style.Spin, style.Spin)),
-            Life = Roll(style.Life),
+            Life = Roll(life),
         };
 
         float Roll((float Min, float Max) range) => dice.Between(range.Min, range.Max);

@@ -75,7 +75,7 @@ public partial class Node
     public void Destroy()
     {
         if (IsDestroyed) return;
-        foreach (var node in Subtree().ToList()) node.IsDestroyed = true;
+        MarkDestroyed();
         RefreshShown();
         Stage.Bury(this);
     }
@@ -169,6 +169,12 @@ public partial class Node
         if (IsMask) list.BeginMask(MaskShape, Rect, toStage);
         foreach (var child in children) child.DrawTree(list, toStage, opacity);
         if (IsMask) list.EndMask(MaskShape, Rect, toStage);
+    }
+
+    void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (var child in children) child.MarkDestroyed();
     }
 
     void RefreshShown()

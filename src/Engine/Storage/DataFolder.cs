@@ -22,11 +22,13 @@ public sealed class DataFolder(string path)
     public Log OpenLog(string name, TextWriter errorOutput)
     {
         var file = new CappedFile(PathOf(name));
-        return new Log((level, line) =>
-        {
-            if (level >= LogLevel.Info) file.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {line}");
-            if (level >= LogLevel.Warning) errorOutput.WriteLine($"{level}: {line}");
-        });
+        return new Log(
+            (level, line) =>
+            {
+                file.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {line}");
+                if (level >= LogLevel.Warning) errorOutput.WriteLine($"{level}: {line}");
+            },
+            least: LogLevel.Info);
     }
 
     public Preferences OpenPreferences(Log log) => new(PathOf("preferences.json"), log);

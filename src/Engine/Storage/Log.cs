@@ -4,9 +4,13 @@ namespace Tabbivo.Engine;
 public enum LogLevel { Trace, Info, Warning, Error }
 
 /// <summary>The engine's log: hands each line to a sink, from any thread, one at a time.</summary>
-public sealed class Log(Action<LogLevel, string> sink)
+/// <param name="least">Lines of lower levels are dropped, and code that builds a line can ask first.</param>
+public sealed class Log(Action<LogLevel, string> sink, LogLevel least = LogLevel.Trace)
 {
     readonly Lock gate = new();
+
+    /// <summary>Whether lines of this level are kept. A line that takes work to build is built only then.</summary>
+    public bool Keeps(LogLevel level) => level >= least;
 
     public void Trace(string line) => Write(LogLevel.Trace, line);
 
@@ -18,6 +22,7 @@ public sealed class Log(Action<LogLevel, string> sink)
 
     void Write(LogLevel level, string line)
     {
+        if (!Keeps(level)) return;
         lock (gate) sink(level, line);
     }
 }

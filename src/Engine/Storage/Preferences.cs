@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -8,8 +9,9 @@ public sealed class Preferences
 {
     const float SecondsUntilSaved = 0.5f;
 
-    // Every value is kept as its JSON text, so that one which this game cannot read is still written back.
-    readonly Dictionary<string, (string Json, double? Number)> values = [];
+    // Every value read is kept as its JSON text, so that one which this game cannot read is still written back. A number
+    // that the game sets is put into words only when it is saved, so that play itself makes no text.
+    readonly Dictionary<string, Entry> values = [];
     readonly PreferenceFile? file;
     float? unsavedFor;
 
@@ -23,7 +25,7 @@ public sealed class Preferences
         using var stored = file.Read();
         if (stored is null) return;
         foreach (var entry in stored.RootElement.EnumerateObject())
-            values[entry.Name] = (entry.Value.GetRawText(), NumberIn(entry.Value));
+            values[entry.Name] = new(entry.Value.GetRawText(), NumberIn(entry.Value));
     }
 
     public int? GetInt(string key) =>
@@ -34,11 +36,11 @@ public sealed class Preferences
     public float? GetFloat(string key) =>
         NumberAt(key) is { } number && float.IsFinite((float)number) ? (float)number : null;
 
-    public void SetInt(string key, int value) => Set(key, value, FormattableString.Invariant($"{value}"));
+    public void SetInt(string key, int value) => Set(key, value, isFloat: false);
 
     public void SetFloat(string key, float value)
     {
-        if (float.IsFinite(value)) Set(key, value, FormattableString.Invariant($"{value}"));
+        if (float.IsFinite(value)) Set(key, value, isFloat: true);
     }
 
     /// <summary>Writes any change now. Without this, it is written within a second.</summary>
@@ -58,15 +60,23 @@ public sealed class Preferences
     static double? NumberIn(JsonElement value) =>
         value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) ? number : null;
 
-    static string AsJson(KeyValuePair<string, (string Json, double? Number)> entry) =>
-        $"  \"{JsonEncodedText.Encode(entry.Key)}\": {entry.Value.Json}";
+    static string AsJson(KeyValuePair<string, Entry> entry) =>
+        $"  \"{JsonEncodedText.Encode(entry.Key)}\": {entry.Value.AsJson()}";
 
     double? NumberAt(string key) => values.GetValueOrDefault(key).Number;
 
-    void Set(string key, double number, string json)
+    void Set(string key, double number, bool isFloat)
     {
         if (NumberAt(key) == number) return;
-        values[key] = (json, number);
+        values[key] = new(Json: null, number, isFloat);
         unsavedFor ??= 0;
+    }
+
+    /// <param name="Json">As it was read; null for a number that the game has set since.</param>
+    readonly record struct Entry(string? Json, double? Number, bool IsFloat = false)
+    {
+        public string AsJson() => Json ?? (IsFloat
+            ? ((float)Number!.Value).ToString(CultureInfo.InvariantCulture)
+            : ((int)Number!.Value).ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -64,7 +64,7 @@ public sealed class cat_3d_animation : Node
         if (due)
         {
             changeanimation();
-            Stage.Log.Trace($"Current animation length: {CatRoute.IdleSeconds}");
+            if (Stage.Log.Keeps(LogLevel.Trace)) Stage.Log.Trace($"Current animation length: {CatRoute.IdleSeconds}");
         }
         else
         {

@@ -1,10 +1,13 @@
 namespace Tabbivo.Game.Levels;
 
 /// <summary>The pointing hand. Its pivot is its fingertip, and the latest hint always replaces the one before.</summary>
+/// <remarks>It shows the way again and again, so its tweens are made once and restarted at each hint.</remarks>
 public sealed class HintHand : Picture, ICelebrates
 {
     const float FadeSeconds = 0.2f;
 
+    readonly Tween fadeIn, fadeOut, drag, pulse;
+    Vec2 dragEnd;
     Tween? Hand_Tweener;
 
     public HintHand() : base(ShellArt.Kit["hand"])
@@ -12,6 +15,12 @@ public sealed class HintHand : Picture, ICelebrates
         DrawnPivot = (0, 0);
         Scale = 0.7f;
         Alpha = 0;
+        fadeIn = this.FadeTo(1, FadeSeconds).Stopped();
+        fadeOut = this.FadeTo(0, FadeSeconds).Stopped();
+        drag = this.Animate(Channel.Place, 1, Ease.OutQuad, () => Position, (from, t) => Position = Vec2.Lerp(from, dragEnd, t))
+            .Loop()
+            .Stopped();
+        pulse = this.ScaleTo(0.6f, 0.3f).Yoyo().Stopped();
     }
 
     /// <summary>The scale that it takes at each hint; null to keep whatever it has.</summary>
@@ -32,7 +41,8 @@ public sealed class HintHand : Picture, ICelebrates
     {
         Interrupt(Chatter.Drag);
         AppearAt(from.Position + offset);
-        Hand_Tweener = this.MoveTo(to.Position, 1).Loop();
+        dragEnd = to.Position;
+        Hand_Tweener = drag.Restart();
     }
 
     /// <summary>Taps on something, over and over.</summary>
@@ -42,8 +52,8 @@ public sealed class HintHand : Picture, ICelebrates
         Interrupt(Chatter.Pulse);
         Scale = PulseScale ?? Scale;
         AppearAt(target.Position + offset);
-        if (TracesPulses) Trace(Position.ToString());
-        Hand_Tweener = this.ScaleTo(0.6f, 0.3f).Yoyo();
+        if (TracesPulses && Stage.Log.Keeps(LogLevel.Trace)) Trace(Position.ToString());
+        Hand_Tweener = pulse.Restart();
     }
 
     /// <summary>Taps on the lower left of a round button, so as not to hide its picture.</summary>
@@ -53,7 +63,7 @@ public sealed class HintHand : Picture, ICelebrates
     public void Hide()
     {
         Interrupt(Chatter.Hide);
-        this.FadeTo(0, FadeSeconds);
+        fadeOut.Restart();
     }
 
     public void Celebrate() => Hide();
@@ -70,6 +80,6 @@ public sealed class HintHand : Picture, ICelebrates
         // Things that the level has made since it began would otherwise cover the hand.
         BringToFront();
         Position = position;
-        this.FadeTo(1, FadeSeconds);
+        fadeIn.Restart();
     }
 }

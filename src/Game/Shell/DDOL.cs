@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tabbivo.Game.Shell;
 
 /// <summary>Runs the boot screen, and from then on owns all sound and speech. It outlives every scene.</summary>
@@ -10,7 +12,9 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
     const float BootSeconds = 2;
     const float SecondsBetweenPrompts = 5;
 
-    Routine? tts;
+    // The prompt that is said again every few seconds, and when; one check in each frame, so that a new line makes nothing.
+    Line? repeated;
+    double repeatTime;
 
     public static DDOL Instance => Stage.Current.Get<DDOL>();
 
@@ -55,24 +59,33 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
     {
         Prompt = value;
         if (Stage.TimeScale == 0) return;
-        tts?.Kill();
         Stage.Mixer.Speech.Stop();
-        tts = value.IsSilence ? null : Run(TTS(value));
+        repeated = null;
+        if (value.IsSilence) return;
+        repeated = value;
+        Speak(value);
     }
 
     protected override void Start()
     {
+        // While the boot screen shows, every sound and line is measured away from the frames.
+        RuntimeHelpers.RunClassConstructor(typeof(Clips).TypeHandle);
+        Line.FindRecordings();
+        AudioClip.ReadAhead();
         Run(BlinkDots());
         After(BootSeconds, () => Stage.LoadScene(HomeSceneName));
     }
 
-    IEnumerable<Wait> TTS(Line Speakstring)
+    protected override void Update()
     {
-        while (true)
-        {
-            Stage.Mixer.Speech.Queue(Speakstring, StaticData.SoundVolume, VoiceRate, VoicePitch);
-            yield return Wait.Seconds(SecondsBetweenPrompts);
-        }
+        // Frame times are floats, so five seconds of sixtieths can fall a hair short.
+        if (repeated is { } line && Stage.Time + 1e-5 >= repeatTime) Speak(line);
+    }
+
+    void Speak(Line line)
+    {
+        Stage.Mixer.Speech.Queue(line, StaticData.SoundVolume, VoiceRate, VoicePitch);
+        repeatTime = Stage.Time + SecondsBetweenPrompts;
     }
 
     // It ends with the boot screen, because the tween of a destroyed dot never completes.

@@ -60,6 +60,34 @@ public class MotionTests
     }
 
     [Fact]
+    public void A_restarted_tween_plays_again_from_where_it_finds_the_node_and_takes_its_channel_back()
+    {
+        var completions = 0;
+        var slide = thing.SlideXTo(100, 0.5f).Then(() => completions++);
+        play.Wait(1);
+        var ownSlide = thing.SlideXTo(-100, 0.5f);
+        play.Wait(1);
+
+        thing.At = (300, 0);
+        slide.Restart();
+        var resumed = 0;
+        thing.Run(WaitFor(slide));
+        play.Wait(0.25f);
+        Assert.InRange(thing.At.X, 101, 299);
+        play.Wait(1);
+
+        Assert.True(ownSlide.IsComplete);
+        Assert.Equal((2, 1), (completions, resumed));
+        Near.Equal((100, 0), thing.At);
+
+        IEnumerable<Wait> WaitFor(Tween tween)
+        {
+            yield return tween;
+            resumed++;
+        }
+    }
+
+    [Fact]
     public void A_routine_runs_to_its_first_wait_stands_still_with_time_and_ends_when_hidden()
     {
         var steps = 0;

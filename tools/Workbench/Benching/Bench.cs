@@ -21,7 +21,8 @@ static class Bench
         using var studio = new Studio(new Log((level, line) => { if (level == LogLevel.Error) Console.Error.WriteLine(line); }));
         var meter = new FrameMeter(studio);
         var baseline = new Baseline(studio);
-        var play = GamePlay.AtHome();
+        // Played as shipped, with a log that keeps no chatter.
+        var play = GamePlay.AtHome(new Setup { KeepsChatter = false });
         play.RunFrame = meter.Run;
         play.Tap(play.Home.HomeScreen.PlayButton);
 

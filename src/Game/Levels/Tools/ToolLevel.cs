@@ -6,6 +6,8 @@ public abstract class ToolLevel(string startEvent) : Level(startEvent)
     /// <summary>How long a tapped tool takes to reach its place. Each level keeps to one of the two.</summary>
     public const float TapSeconds = 0.3f, QuickTapSeconds = 0.2f;
 
+    readonly List<Slide> slides = [];
+
     /// <summary>Speaks the level's first line after a moment.</summary>
     public void PromptDelay(float seconds, Line line) => After(seconds, () => Say(line));
 
@@ -31,19 +33,13 @@ public abstract class ToolLevel(string startEvent) : Level(startEvent)
     }
 
     /// <summary>Slides something sideways with a swoosh, in or out, and then calls <see cref="OnArrival"/>.</summary>
+    /// <remarks>It makes nothing for a thing that the level named in <see cref="Slides"/>, unless it is already sliding.</remarks>
     /// <param name="to">An anchored x, or with <paramref name="local"/> a local one.</param>
     /// <param name="after">Seconds to wait first.</param>
-    public Routine SlideIn(Node thing, float to, float after = 0, float seconds = 1, bool local = false)
+    public void SlideIn(Node thing, float to, float after = 0, float seconds = 1, bool local = false)
     {
-        return Run(Steps());
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return Wait.Seconds(after);
-            Sound.Play(Clips.swoosh);
-            yield return local ? thing.ShiftXTo(to, seconds, Ease.OutBack) : thing.SlideXTo(to, seconds, Ease.OutBack);
-            OnArrival(thing, to);
-        }
+        var slide = FreeSlideOf(thing) ?? MakeSlide(thing);
+        slide.Play(to, after, seconds, local);
     }
 
     /// <summary>Brings the food in and asks for the cat to be fed.</summary>
@@ -99,6 +95,28 @@ public abstract class ToolLevel(string startEvent) : Level(startEvent)
         gm.Alpha = alpha;
     }
 
+    internal void Arrive(Node thing, float x) => OnArrival(thing, x);
+
     /// <summary>Called at the end of every <see cref="SlideIn"/>, in or out.</summary>
     protected virtual void OnArrival(Node thing, float x) { }
+
+    /// <summary>Makes ready, as the level is made, a slide for each thing that slides in and out.</summary>
+    protected void Slides(params ReadOnlySpan<Node> things)
+    {
+        foreach (var thing in things) MakeSlide(thing);
+    }
+
+    Slide? FreeSlideOf(Node thing)
+    {
+        foreach (var slide in slides)
+            if (slide.Thing == thing && slide.IsFree) return slide;
+        return null;
+    }
+
+    Slide MakeSlide(Node thing)
+    {
+        var slide = Add(new Slide(this, thing));
+        slides.Add(slide);
+        return slide;
+    }
 }

@@ -6,6 +6,16 @@ public sealed class Feedback : Node
     static readonly Line[] PraiseWords = ["Ok", "WOW", "Nice", "OhNo"];
     static readonly ParticleStyle eyecheckpartical = Effects.Twinkle;
 
+    // A burst is over in half a second, and they come one at a time, so a few made ahead take turns.
+    readonly ParticleEffect[] bursts;
+    int nextBurst;
+
+    public Feedback()
+    {
+        bursts = new ParticleEffect[4];
+        for (var i = 0; i < bursts.Length; i++) bursts[i] = Add(new ParticleEffect(Effects.Burst));
+    }
+
     /// <summary>The make-up level's latest sparkle, which that level stops itself.</summary>
     public ParticleEffect? makeParticle { get; private set; }
 
@@ -20,8 +30,13 @@ public sealed class Feedback : Node
     }
 
     /// <summary>A burst at a world position, which is gone after <paramref name="_time"/> seconds.</summary>
-    public void StartParticleWork(Vec2 Pos, float _time) =>
-        Play(Effects.Burst with { Life = (0.7f * _time, _time) }, under: this, Pos).Destroy(afterSeconds: _time);
+    public void StartParticleWork(Vec2 Pos, float _time)
+    {
+        var burst = bursts[nextBurst];
+        nextBurst = (nextBurst + 1) % bursts.Length;
+        burst.Position = Pos;
+        burst.Play(life: (0.7f * _time, _time));
+    }
 
     public void StartMakeupParticleWork(Vec2 Pos) => makeParticle = PlayInLevel(Effects.makeuppartical, Pos);
 

@@ -53,7 +53,7 @@ public class BathCleaningTests
         var bubble = play.Shown<BubbleButtonScripts>().Last();
         play.Tap(bubble);
 
-        Assert.True(bubble.IsDestroyed);
+        Assert.False(bubble.IsShown);
         Assert.Equal(1, Level.BubbleDestroyvalue);
     }
 

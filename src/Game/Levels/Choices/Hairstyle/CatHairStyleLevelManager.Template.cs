@@ -63,6 +63,7 @@ public sealed partial class CatHairStyleLevelManager
         Cat.Body.Add(new Node { At = (0, -200), Children = [neaklacespos] });
         Cat.Body.Add(braceletspos);
         Cat.Head.Add(new Node { Children = [.. fornt_hairs, hairpos, hairbandspos] });
+        mists = [MakeMist(), MakeMist()];
 
         Offer(
             hair = new Category("hair", "Change your hairstyle")

@@ -15,6 +15,10 @@ public sealed partial class CatHairStyleLevelManager : ChoiceLevel
 
     readonly Category hair;
 
+    // A dye's mist outlasts the next pick, so two take turns, each with a colour of its own to set.
+    readonly (ParticleEffect Effect, Colour[] Colour)[] mists;
+    int nextMist;
+
     /// <summary>What lies over the face, for each hairstyle.</summary>
     public Picture[] fornt_hairs { get; }
 
@@ -41,14 +45,27 @@ public sealed partial class CatHairStyleLevelManager : ChoiceLevel
 
     void Dye(Colour colour)
     {
-        foreach (var piece in hairs)
+        // The pieces in the order of hairs, without the enumerators that it makes.
+        foreach (var piece in fornt_hairs) Tint(piece);
+        foreach (var piece in back_hairs) Tint(piece);
+
+        var (mist, mistColour) = mists[nextMist];
+        nextMist = (nextMist + 1) % mists.Length;
+        mistColour[0] = colour;
+        mist.BringToFront();
+        mist.Play();
+
+        void Tint(Picture piece)
         {
+            if (!piece.Active) return;
             Trace(piece.Name);
             piece.Tint = colour;
         }
+    }
 
-        var mist = Cat!.Head.Add(new ParticleEffect(Mist with { Colours = [colour] }) { At = (0, 360) });
-        mist.Play();
-        mist.Destroy(afterSeconds: Mist.Life.Max);
+    (ParticleEffect, Colour[]) MakeMist()
+    {
+        Colour[] colour = [Colour.White];
+        return (Cat!.Head.Add(new ParticleEffect(Mist with { Colours = colour }) { At = (0, 360) }), colour);
     }
 }

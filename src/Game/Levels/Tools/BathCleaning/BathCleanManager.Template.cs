@@ -30,6 +30,7 @@ public sealed partial class BathCleanManager
     readonly Sprite SampooSprite = Art["lather"], Bubble = Art["bubble"];
     readonly Picture grime, scum, gleam;
     readonly ParticleEffect gush, twinkle;
+    readonly BubbleButtonScripts[] bubbles;
 
     public BathCleanManager() : base("Tabbivo_Bathcleanlevel")
     {
@@ -101,6 +102,8 @@ public sealed partial class BathCleanManager
         Cat.Body.Stretch = (-1, 1);
         gush = WaterPipe2.Add(new ParticleEffect(Gush) { Anchor = Art["fill-pipe"].AnchorAt((0, 40)) });
         swap = new ToolSwap(BringIn) { ShrinkSeconds = 0.3f };
+        bubbles = new BubbleButtonScripts[BubblesInTheAir];
+        for (var i = 0; i < bubbles.Length; i++) bubbles[i] = Add(new BubbleButtonScripts(this, Bubble));
     }
 
     public CatFigure Cat { get; }

@@ -4,6 +4,10 @@ namespace Tabbivo.Game.Levels.Tools;
 public sealed partial class BathCleanManager : ToolLevel
 {
     const int BubblesToPop = 5;
+
+    // Fourteen half seconds outlast a bubble's rise.
+    const int BubblesInTheAir = 14;
+
     const float PipeSeconds = 3;
 
     readonly ToolSwap swap;
@@ -29,9 +33,9 @@ public sealed partial class BathCleanManager : ToolLevel
 
     public void BubbleButtonClick(Node bubble)
     {
-        if (bubble.IsDestroyed) return;
-        Burst(bubble.Position);
-        bubble.Destroy();
+        if (bubble is not BubbleButtonScripts { Active: true } popped) return;
+        Burst(popped.Position);
+        popped.Pop();
         Sound.Play(Clips.bubble);
         BubbleDestroyvalue++;
     }
@@ -123,11 +127,19 @@ public sealed partial class BathCleanManager : ToolLevel
     IEnumerable<Wait> InstantiateBubble()
     {
         yield return WaterbubbleImage.FadeTo(1, 1);
-        Add(new BubbleButtonScripts(this, Bubble) { At = (0, -400) });
+        var next = 0;
+        Blow((0, -400));
         while (!AllBubbleDestory)
         {
             yield return Wait.Seconds(0.5f);
-            Add(new BubbleButtonScripts(this, Bubble) { At = (Stage.Dice.Whole(-400, 400), -400) });
+            Blow((Stage.Dice.Whole(-400, 400), -400));
+        }
+
+        // A bubble is blown every half second and is gone above the stage within seven, so the oldest is free again.
+        void Blow(Vec2 at)
+        {
+            bubbles[next].Blow(at);
+            next = (next + 1) % bubbles.Length;
         }
     }
 

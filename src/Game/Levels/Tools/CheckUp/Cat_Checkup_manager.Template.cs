@@ -59,6 +59,7 @@ public sealed partial class Cat_Checkup_manager
         HeartBeat.Tapped = () => chaeckup_moveobjectbtn("heart");
         Injection.Tapped = () => chaeckup_moveobjectbtn("injection");
         Food.Tapped = () => chaeckup_moveobjectbtn("food");
+        Slides(HeartBeat, Tray, machine);
     }
 
     public CatFigure Cat { get; }

@@ -104,6 +104,7 @@ public sealed partial class DentistLevelManager
                 },
             ],
         });
+        Slides(Trayparent, WaterPipe, RedGreenLightObject, teeth_expander_Left, teeth_expander_Right);
     }
 
     public CatFigure Cat { get; }

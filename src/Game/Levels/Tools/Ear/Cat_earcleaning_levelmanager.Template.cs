@@ -113,6 +113,7 @@ public sealed partial class Cat_earcleaning_levelmanager
         waxFromAfar = Cat.Head.Add(new Picture(Art["wax"]) { InPlace = true });
         aidpos = new Cat_earcleaning_colliers(this, "aidpos", radius: 110) { At = AidPlaces[1], Alpha = 0 };
         Cat.Head.Add(new Node { At = (395, 110), Children = [aidpos] });
+        Slides(sidebar, tray);
     }
 
     public CatFigure Cat { get; }

@@ -104,6 +104,7 @@ public sealed partial class Cat_Eyecheckup_manager
         eyecottonstick.Active = true;
         foreach (var second in (Zone[])[rightcottoneyeapos, leftbacteriyapos, leftredeyeapos])
             second.Collider!.Enabled = false;
+        Slides(ZoomTray, eyecheckupglasses, eyezoomglasses);
     }
 
     public CatFigure Cat { get; }

@@ -66,6 +66,7 @@ public sealed partial class HouseMakingLevelManager
         Hummer.Pin();
         ScrewDrill.Tapped = () => moveobjectup(ScrewDrill);
         Hummer.Tapped = () => moveobjectup(Hummer);
+        Slides(Cat, Food, Hummer, LeftNamePlatSlider, ScrewDrill);
     }
 
     /// <summary>Where the boards rest, from the eaves up.</summary>

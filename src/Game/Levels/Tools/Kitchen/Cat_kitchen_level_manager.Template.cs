@@ -82,6 +82,7 @@ public sealed partial class Cat_kitchen_level_manager
         (cap.Active, burgeritam.Active) = (false, false);
         burgerpos.Collider!.Enabled = false;
         Burger.Pin();
+        Slides(sidebar);
     }
 
     public CatFigure Cat { get; }

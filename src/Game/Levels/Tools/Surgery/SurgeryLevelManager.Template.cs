@@ -91,6 +91,7 @@ public sealed partial class SurgeryLevelManager
         BindTap(HeartBeat, "heart", moveheartbeattopos);
         BindTap(Injection, "injection", moveinjectiontopos);
         BindTap(Food, "food", movefoodtopos);
+        Slides(Injection, OxygenMask, HeartBeat, RedGreenLightObject, Tray, ZoomTray);
     }
 
     public CatFigure Cat { get; }

@@ -106,6 +106,7 @@ public sealed partial class Cat_TailCheckup_manager
         var onTail = Cat.Tail.Sprite!.AnchorAt((724, -110));
         mudFromAfar = Cat.Tail.Add(new Picture(Art["mud"]) { Anchor = onTail, Scale = 0.38f });
         ribbonFromAfar = Cat.Tail.Add(new Picture(patta_Array[0]) { Anchor = onTail, Scale = 0.45f, Alpha = 0 });
+        Slides(plate, sidebar);
     }
 
     public CatFigure Cat { get; }

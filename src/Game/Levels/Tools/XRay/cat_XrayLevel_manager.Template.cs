@@ -83,6 +83,7 @@ public sealed partial class cat_XrayLevel_manager
         Injection.Tapped = () => moveobjectbtn("injection");
         bandege.Tapped = () => moveobjectbtn("bandaid");
         Food.Tapped = () => moveobjectbtn("food");
+        Slides(HeartBeat, OxygenMask, Tray, xraymachine);
     }
 
     public CatFigure Cat { get; }

@@ -1,0 +1,62 @@
+namespace Tabbivo.Tests.Levels;
+
+/// <summary>A frame in which the child only watches makes nothing for the collector to clear away.</summary>
+/// <remarks>
+/// It runs alone: another test's collections and the runtime's work for it would move this thread's count of bytes.
+/// </remarks>
+[Collection(nameof(WatchingFrameTests))]
+public class WatchingFrameTests
+{
+    static readonly DrawList Drawn = new();
+
+    // The tool levels are not here yet: their scripts still make tweens and routines at each step as they go. Nor are
+    // the colouring pages, where a frame that must wait for the worker that finds a page's regions makes the wait.
+    public static TheoryData<string> Levels =>
+        ["changing-room", "hairstyle", "cute-cat", "music", "cake", "fancy-dress", "cat-room", "cat-food", "dress-up"];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_level_played_again_allocates_nothing_while_the_child_watches(string key)
+    {
+        var play = GamePlay.AtHome(new Setup { KeepsChatter = false });
+        play.Tap(play.Home.HomeScreen.PlayButton);
+
+        // The first time through, the runtime compiles and loads what each path needs, on the main thread.
+        PlayThrough(play, key);
+        List<string> allocating = [];
+        var answers = play.World.Answers;
+        play.RunFrame = (stage, seconds) =>
+        {
+            var front = stage.Covering ?? stage;
+            var isWatching = stage.Input.IsEmpty && front.Input.IsEmpty && !front.Pointer.IsHeld;
+
+            // A frame that takes an answer from the world outside, such as an ad's, is the world's, as one with a press
+            // is the child's.
+            var isAnswered = play.World.Answers != answers;
+            answers = play.World.Answers;
+
+            var (before, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+            stage.Step(seconds);
+            stage.Draw(Drawn);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            // A collection that another test sets off in the middle of the frame moves this thread's count.
+            var isCounted = isWatching && !isAnswered && GC.CollectionCount(0) == collections;
+            if (isCounted && bytes > 0) allocating.Add($"{bytes} B at {stage.Time:0.00} s");
+        };
+        PlayThrough(play, key);
+
+        Assert.Empty(allocating);
+    }
+
+    static void PlayThrough(GamePlay play, string key)
+    {
+        play.OpenLevel(key);
+        new Painter(play).TryEachBrush();
+        new Child(play).Finish();
+        play.GoToLevelScreen();
+    }
+}
+
+[CollectionDefinition(nameof(WatchingFrameTests), DisableParallelization = true)]
+public sealed class WatchingFrameCollection;
