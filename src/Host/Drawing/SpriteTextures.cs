@@ -24,11 +24,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     // A raster goes up a band of rows at a time through a buffer of this size, which no picture outgrows.
     const int UploadBytes = 256 << 10;
 
-    // Room ahead for the entries of sprites let go of, as new sprites often appear while the child only watches.
-    const int LeastSpareEntries = 256;
-
     readonly Dictionary<Sprite, Entry> entries = [];
-    readonly Stack<Entry> spareEntries = new(LeastSpareEntries);
     readonly HashSet<Sprite> inPlay = [];
     readonly byte[] uploadBuffer = new byte[UploadBytes];
     Vec2 pixelsPerUnit;
@@ -110,7 +106,6 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
             bytesLetGo += entry.Bytes;
             entry.Dispose();
             entries.Remove(sprite);
-            spareEntries.Push(entry);
         }
 
         metNewSprite = false;
@@ -147,8 +142,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     {
         if (!entries.TryGetValue(sprite, out var entry))
         {
-            entries[sprite] = entry = spareEntries.TryPop(out var spare) ? spare : new Entry();
-            entry.Begin(sprite);
+            entries[sprite] = entry = new Entry(sprite);
             metNewSprite = true;
 
             // Whatever pops up from nothing is about to be wanted at its full size.
@@ -211,7 +205,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     /// <remarks>
     /// The entry itself is the work item that a worker rasterises, so that asking for a new size allocates nothing.
     /// </remarks>
-    sealed class Entry : IDisposable, IThreadPoolWorkItem
+    sealed class Entry(Sprite sprite) : IDisposable, IThreadPoolWorkItem
     {
         // A sprite is seen at most at five densities (a quarter of the window's to four times it), so the list never grows.
         public readonly List<Sheet> Sheets = new(5);
@@ -221,7 +215,6 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
 
         // The worker hands its raster or its fault over under the gate; the rest is touched by the main thread alone.
         readonly object gate = new();
-        Sprite sprite = null!;
         int width, height;
         Raster? raster;
         Exception? fault;
@@ -240,14 +233,6 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
                 foreach (var sheet in Sheets) bytes += 4L * sheet.Texture.Width * sheet.Texture.Height;
                 return bytes;
             }
-        }
-
-        /// <summary>Gives a new or a spare entry to a sprite. It has no sheets yet.</summary>
-        public void Begin(Sprite sprite)
-        {
-            this.sprite = sprite;
-            (PixelsPerUnit, PendingPixelsPerUnit, PendingDensity) = (default, default, default);
-            (LastWanted, IsBroken) = (0, false);
         }
 
         /// <summary>Sets a worker going on a raster of this size.</summary>
