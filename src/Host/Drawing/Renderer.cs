@@ -23,6 +23,10 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     // Room for the patches of the largest pictures in play, so the arrays are made in the first frame, not during play.
     const int LeastPatches = 256;
 
+    // Room for the layers of the busiest levels, and for masks within masks, made ahead for the same reason.
+    const int LeastLayers = 512;
+    const int LeastMaskDepths = 4;
+
     static readonly DepthStencilState Behind = new()
     {
         DepthBufferEnable = true,
@@ -41,7 +45,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     readonly DrawList list = new();
-    readonly List<Layer> layers = [];
+    readonly List<Layer> layers = new(LeastLayers);
     readonly PixelTextures paintings = new(device);
     readonly MeshPainter figures = new(device);
     readonly SpriteEffect plain = new(device);
@@ -50,10 +54,10 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     // Plain white needs no texture: its tint alone is the colour, and a software renderer spares the sampling.
     readonly BasicEffect flat = new(device) { VertexColorEnabled = true };
     readonly BlendState noColour = new() { ColorWriteChannels = ColorWriteChannels.None };
-    readonly List<MaskStencils> stencils = [];
+    readonly List<MaskStencils> stencils = [.. Enumerable.Range(0, LeastMaskDepths).Select(depth => new MaskStencils(depth))];
 
     // At each depth of masks, the box in the target within which they all let something through.
-    readonly List<Rectangle> clips = [];
+    readonly List<Rectangle> clips = new(LeastMaskDepths + 1);
     VertexPositionColorTexture[] vertices = [];
     int[] triangles = [];
 

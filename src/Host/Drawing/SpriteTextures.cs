@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -64,15 +65,16 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     Sheet? For(Sprite sprite, Vec2 density)
     {
         var entry = entries[sprite];
-        while (entry.Pending is not null && (entry.Sheets.Count == 0 || AlwaysSharp))
+        while (entry.IsPending && (entry.Sheets.Count == 0 || AlwaysSharp))
         {
             Collect(sprite, entry);
             Request(sprite, density);
         }
 
-        Sheet? best = null;
+        if (entry.Sheets.Count == 0) return null;
+        var best = entry.Sheets[0];
         foreach (var sheet in entry.Sheets)
-            if (best is null || sheet.Mismatch(density) < best.Mismatch(density)) best = sheet;
+            if (sheet.Mismatch(density) < best.Mismatch(density)) best = sheet;
         return best;
     }
 
@@ -98,8 +100,8 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
         RequestAllIn(stage);
         foreach (var (sprite, entry) in entries)
         {
-            if (entry.Pending is { IsCompleted: true }) Collect(sprite, entry);
-            if (entry.Pending is not null || inPlay.Contains(sprite)) continue;
+            if (entry.IsPending && entry.IsCompleted) Collect(sprite, entry);
+            if (entry.IsPending || inPlay.Contains(sprite)) continue;
             if (frame - entry.LastWanted < (isTidying ? 1 : FramesBetweenSweeps)) continue;
             bytesLetGo += entry.Bytes;
             entry.Dispose();
@@ -140,7 +142,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     {
         if (!entries.TryGetValue(sprite, out var entry))
         {
-            entries[sprite] = entry = new Entry();
+            entries[sprite] = entry = new Entry(sprite);
             metNewSprite = true;
 
             // Whatever pops up from nothing is about to be wanted at its full size.
@@ -148,27 +150,23 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
         }
 
         entry.LastWanted = frame;
-        if (entry.Pending is { IsCompleted: true }) Collect(sprite, entry);
-        if (entry.Pending is not null || entry.IsBroken) return;
+        if (entry.IsPending && entry.IsCompleted) Collect(sprite, entry);
+        if (entry.IsPending || entry.IsBroken) return;
         foreach (var sheet in entry.Sheets)
             if (sheet.Density == density) return;
 
-        (entry.Pending, entry.PendingDensity) = (Rasterise(sprite, sprite.Size * density), density);
-        entry.PendingPixelsPerUnit = pixelsPerUnit;
+        var pixels = sprite.Size * density;
+        (entry.PendingDensity, entry.PendingPixelsPerUnit) = (density, pixelsPerUnit);
+        entry.Rasterise(Side(pixels.X), Side(pixels.Y));
     }
-
-    static Task<Raster> Rasterise(Sprite sprite, Vec2 pixels) =>
-        Task.Run(() => Drawing.Rasterise(sprite, Side(pixels.X), Side(pixels.Y)));
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
     void Collect(Sprite sprite, Entry entry)
     {
-        var pending = entry.Pending!;
-        entry.Pending = null;
         try
         {
-            using var raster = pending.GetAwaiter().GetResult();
+            using var raster = entry.TakeRaster();
             if (entry.PixelsPerUnit != entry.PendingPixelsPerUnit) entry.Dispose();
             entry.PixelsPerUnit = entry.PendingPixelsPerUnit;
             entry.Sheets.Add(new Sheet(Upload(raster), entry.PendingDensity, raster.Coverage));
@@ -198,21 +196,87 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
 
     /// <summary>One texture of a sprite, with its pixels per canvas unit.</summary>
     /// <param name="Coverage">See <see cref="Raster.Coverage"/>.</param>
-    public sealed record Sheet(Texture2D Texture, Vec2 Density, Coverage Coverage)
+    public readonly record struct Sheet(Texture2D Texture, Vec2 Density, Coverage Coverage)
     {
         public float Mismatch(Vec2 wanted) => Math.Abs(MathF.Log2(Density.X / wanted.X));
     }
 
     /// <summary>All textures of one sprite, made for one size of window, and the one that is on its way.</summary>
-    sealed class Entry : IDisposable
+    /// <remarks>
+    /// The entry itself is the work item that a worker rasterises, so that asking for a new size allocates nothing.
+    /// </remarks>
+    sealed class Entry(Sprite sprite) : IDisposable, IThreadPoolWorkItem
     {
-        public readonly List<Sheet> Sheets = [];
+        // A sprite is seen at most at five densities (a quarter of the window's to four times it), so the list never grows.
+        public readonly List<Sheet> Sheets = new(5);
         public Vec2 PixelsPerUnit, PendingPixelsPerUnit, PendingDensity;
-        public Task<Raster>? Pending;
         public long LastWanted;
         public bool IsBroken;
 
-        public long Bytes => Sheets.Sum(sheet => 4L * sheet.Texture.Width * sheet.Texture.Height);
+        // The worker hands its raster or its fault over under the gate; the rest is touched by the main thread alone.
+        readonly object gate = new();
+        int width, height;
+        Raster? raster;
+        Exception? fault;
+        bool isDone;
+
+        /// <summary>A raster is on its way, or waits to be taken.</summary>
+        public bool IsPending { get; private set; }
+
+        public bool IsCompleted => Volatile.Read(ref isDone);
+
+        public long Bytes
+        {
+            get
+            {
+                var bytes = 0L;
+                foreach (var sheet in Sheets) bytes += 4L * sheet.Texture.Width * sheet.Texture.Height;
+                return bytes;
+            }
+        }
+
+        /// <summary>Sets a worker going on a raster of this size.</summary>
+        public void Rasterise(int width, int height)
+        {
+            (this.width, this.height) = (width, height);
+            (raster, fault, isDone) = (null, null, false);
+            IsPending = true;
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        /// <summary>Waits for the raster on its way, and takes it.</summary>
+        /// <exception cref="Exception">Whatever kept the worker from drawing it.</exception>
+        public Raster TakeRaster()
+        {
+            lock (gate)
+                while (!isDone) Monitor.Wait(gate);
+            IsPending = false;
+            var (taken, failed) = (raster, fault);
+            (raster, fault) = (null, null);
+            if (failed is not null) ExceptionDispatchInfo.Throw(failed);
+            return taken!;
+        }
+
+        void IThreadPoolWorkItem.Execute()
+        {
+            Raster? made = null;
+            Exception? failed = null;
+            try
+            {
+                made = Drawing.Rasterise(sprite, width, height);
+            }
+            catch (Exception exception)
+            {
+                failed = exception;
+            }
+
+            lock (gate)
+            {
+                (raster, fault) = (made, failed);
+                Volatile.Write(ref isDone, true);
+                Monitor.PulseAll(gate);
+            }
+        }
 
         public void Dispose()
         {
