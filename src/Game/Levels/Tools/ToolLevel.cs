@@ -64,11 +64,15 @@ public abstract class ToolLevel : Level
         string? chatterAfter = null)
     {
         cat.Mood = Mood.Eating;
+
+        // One bite, made at the first and played again for the others: each takes its share of what the last left.
+        Tween? biting = null;
         for (var bites = 0; bites < 3; bites++)
         {
             yield return Wait.Seconds(pause);
             if (chatter is not null) Trace(chatter);
-            yield return food.ScaleTo(Math.Max(0, food.Scale - bite), 0.5f);
+            yield return biting?.Restart() ?? (biting = food.Animate(Channel.Scale, 0.5f, default, () => food.Scale,
+                (from, t) => food.Scale = float.Lerp(from, Math.Max(0, from - bite), t)));
             if (chatterAfter is not null) Trace(chatterAfter);
         }
 
