@@ -1,12 +1,16 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>A level that is played by dragging tools onto zones, with the routines that such levels share.</summary>
-public abstract class ToolLevel(string startEvent) : Level(startEvent)
+public abstract class ToolLevel : Level
 {
     /// <summary>How long a tapped tool takes to reach its place. Each level keeps to one of the two.</summary>
     public const float TapSeconds = 0.3f, QuickTapSeconds = 0.2f;
 
     readonly List<Slide> slides = [];
+    readonly DelayedHints hints;
+
+    /// <param name="startEvent">Its analytics event, without the prefix.</param>
+    protected ToolLevel(string startEvent) : base(startEvent) => hints = Add(new DelayedHints(this));
 
     /// <summary>Speaks the level's first line after a moment.</summary>
     public void PromptDelay(float seconds, Line line) => After(seconds, () => Say(line));
@@ -18,11 +22,7 @@ public abstract class ToolLevel(string startEvent) : Level(startEvent)
     {
         // A tool that is pinned already is only waiting to arrive.
         var freeTool = tool is ToolsMovement { IsStopMove: false } free ? free : null;
-        After(seconds, () =>
-        {
-            var isLate = tool.IsDestroyed || freeTool is { IsStopMove: true } || to is Zone { Iscollision: true };
-            if (!isLate && unless?.Invoke() != true) HandMovement.Drag(from ?? tool, to);
-        });
+        hints.Add(seconds, tool, to, from, unless, freeTool);
     }
 
     /// <summary>Lets the player have a tool, and shows where it goes.</summary>
@@ -64,11 +64,15 @@ public abstract class ToolLevel(string startEvent) : Level(startEvent)
         string? chatterAfter = null)
     {
         cat.Mood = Mood.Eating;
+
+        // One bite, made at the first and played again for the others: each takes its share of what the last left.
+        Tween? biting = null;
         for (var bites = 0; bites < 3; bites++)
         {
             yield return Wait.Seconds(pause);
             if (chatter is not null) Trace(chatter);
-            yield return food.ScaleTo(Math.Max(0, food.Scale - bite), 0.5f);
+            yield return biting?.Restart() ?? (biting = food.Animate(Channel.Scale, 0.5f, default, () => food.Scale,
+                (from, t) => food.Scale = float.Lerp(from, Math.Max(0, from - bite), t)));
             if (chatterAfter is not null) Trace(chatterAfter);
         }
 

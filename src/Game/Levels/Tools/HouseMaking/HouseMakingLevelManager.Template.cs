@@ -17,6 +17,9 @@ public sealed partial class HouseMakingLevelManager
 
     readonly Node boards, holes, nails, plates;
     readonly Picture bit, helmet, lights;
+    readonly Tween drilling, hammerDown, nod;
+    readonly Zone[] drilledHoles;
+    readonly SteelNail[] steelNails;
 
     public HouseMakingLevelManager() : base("Tabbivo_HousemakingLevel")
     {
@@ -66,8 +69,45 @@ public sealed partial class HouseMakingLevelManager
         Hummer.Pin();
         ScrewDrill.Tapped = () => moveobjectup(ScrewDrill);
         Hummer.Tapped = () => moveobjectup(Hummer);
-        Slides(Cat, Food, Hummer, LeftNamePlatSlider, ScrewDrill);
+        drilling = bit.SlideTo((-30, -14.5f), 0.5f, Ease.Linear).Yoyo(2).Stopped();
+        hammerDown = Hummer.SlideYTo(HammerY, 0.5f, Ease.OutBack).Stopped();
+        nod = Nod();
+
+        // A hole and a nail for each drill spot, made now so that drilling one or handing one over makes nothing.
+        drilledHoles = [.. DrillSpots.Select(_ => NewHole())];
+        nailcollider = new(capacity: DrillSpots.Length);
+        steelNails = [.. DrillSpots.Select(_ => NewNail())];
+        Slides([Cat, Food, Hummer, LeftNamePlatSlider, ScrewDrill, .. steelNails.Select(kit => kit.Nail)]);
     }
+
+    // Its nail's head shows on it once the nail is driven home.
+    Zone NewHole()
+    {
+        var hole = holes.Add(new HouseMakingLevelCollision(this, "GrillMachineHall", radius: 120, Art["hole"]) { Active = false });
+        hole.Collider!.Enabled = false;
+        hole.Add(new Picture(ToolArt.Carpentry["nail-head"]) { Name = "NailTop", Active = false });
+        return hole;
+    }
+
+    SteelNail NewNail()
+    {
+        var nail = nails.Add(new Nail("SteelNail", point: -SeatOffset * Stage.WorldUnit, drivenAt: Push * 2)
+        {
+            Anchor = Bench,
+            At = (OffRight, -950),
+            Active = false,
+        });
+        nail.Tapped = () => moveobjectup(nail);
+        var seat = nail.Add(new HouseMakingLevelCollision(this, "SteelNail", radius: 130, sprite: null) { Active = false });
+
+        // Each of a blow's two pushes, played when the nail is driven.
+        var firstPush = nail.Shaft.SlideTo(Push, DriveSeconds / 2, Ease.Linear).Stopped();
+        var secondPush = nail.Shaft.SlideTo(Push * 2, DriveSeconds / 2, Ease.Linear).Stopped();
+        return new(nail, seat, firstPush, secondPush);
+    }
+
+    /// <summary>A nail, the zone that the hammer finds on it once it is seated, and its way into the wood.</summary>
+    sealed record SteelNail(Nail Nail, Zone Seat, Tween FirstPush, Tween SecondPush);
 
     /// <summary>Where the boards rest, from the eaves up.</summary>
     public Node[] HouseWoodPos { get; }

@@ -9,7 +9,11 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
     // Where a seated nail's pivot is, from its hole, in world units.
     static readonly Vec2 SeatOffset = (0.18f, 0.1f);
 
-    readonly List<Zone> nailcollider = [];
+    // How long the hammer takes to drive a nail home.
+    const float DriveSeconds = 0.5f;
+
+    /// <summary>The holes drilled so far.</summary>
+    readonly List<Zone> nailcollider;
     bool canmove;
 
     public int HouseWoodCount { get; private set; }
@@ -102,14 +106,14 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         HandMovement.Hide();
         Sound.Play(Clips.GrillMachine);
         Wince(seconds: 1);
+        var hole = drilledHoles[GrillMachineCount];
         var next = DrillSpots.ElementAtOrDefault(++GrillMachineCount);
         if (next is not null) Open(next);
         ScrewDrill.MoveTo(spot.Position + (0.85f, 0), 0.5f);
-        yield return bit.SlideTo((-30, -14.5f), 0.5f, Ease.Linear).Yoyo(2);
+        yield return drilling.Restart();
 
         spot.Alpha = 0;
-        var hole = holes.Add(new HouseMakingLevelCollision(this, "GrillMachineHall", radius: 120, Art["hole"]));
-        (hole.Position, hole.Collider!.Enabled) = (spot.Position, false);
+        (hole.Position, hole.Active) = (spot.Position, true);
         nailcollider.Add(hole);
         ScrewDrill.Unpin();
         yield return ScrewDrill.MoveTo(ScrewDrill.StartPos, 0.5f);
@@ -131,12 +135,8 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         Say("Apply Nail On Hall");
         var hole = nailcollider[HouseNailSteelFiting];
         (hole.Collider!.Enabled, houseuppos.Position) = (true, hole.Position);
-        var nail = nails.Add(new Nail("SteelNail", point: -SeatOffset * Stage.WorldUnit, drivenAt: Push * 2)
-        {
-            Anchor = Bench,
-            At = (OffRight, -950),
-        });
-        nail.Tapped = () => moveobjectup(nail);
+        var nail = steelNails[HouseNailSteelFiting].Nail;
+        nail.Active = true;
         SlideIn(nail, to: 400, after: 0.05f, seconds: 0.5f);
         DelayedHint(0.4f, nail, hole);
     }
@@ -144,7 +144,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
     internal IEnumerable<Wait> Seat(Nail nail, Zone hole)
     {
         yield return nail.MoveTo(hole.Position + SeatOffset, 0.5f);
-        nail.Add(new HouseMakingLevelCollision(this, "SteelNail", radius: 130, sprite: null));
+        KitOf(nail).Seat.Active = true;
         InstantiateHummer();
     }
 
@@ -163,24 +163,28 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
 
         Sound.Play(Clips.Hummer);
         Wince(seconds: 0.5f);
-        Hummer.Beat(nail, blows: 2, seconds: 0.5f);
-        yield return Run(nailDownAnimation(nail, seconds: 0.5f));
+        Hummer.Beat(nail, blows: 2, seconds: DriveSeconds);
+        var kit = KitOf(nail);
+        yield return kit.FirstPush.Restart();
+        yield return kit.SecondPush.Restart();
 
         Burst(nail.Position);
         Cheer();
         nail.Shaft.Active = false;
-        nailcollider[HouseNailSteelFiting++].Add(new Picture(ToolArt.Carpentry["nail-head"]) { Name = "NailTop" });
+        // The hole's one child is the head of its nail.
+        nailcollider[HouseNailSteelFiting++].Children[0].Active = true;
         Hummer.Straighten(0.3f);
-        Hummer.SlideYTo(HammerY, 0.5f, Ease.OutBack);
+        hammerDown.Restart();
         SlideIn(Hummer, to: OffRight, after: 0.05f, seconds: 0.5f);
         if (HouseNailSteelFiting < nailcollider.Count) InstantiateNail();
         else Run(OfferNameplates());
     }
 
-    static IEnumerable<Wait> nailDownAnimation(Nail nail, float seconds)
+    SteelNail KitOf(Nail nail)
     {
-        yield return nail.Shaft.SlideTo(Push, seconds / 2, Ease.Linear);
-        yield return nail.Shaft.SlideTo(Push * 2, seconds / 2, Ease.Linear);
+        foreach (var kit in steelNails)
+            if (kit.Nail == nail) return kit;
+        throw new ArgumentException($"{nail} is not one of the level's nails", nameof(nail));
     }
 
     IEnumerable<Wait> OfferNameplates()

@@ -30,6 +30,16 @@ public sealed partial class Cat_kitchen_level_manager
         if (itamcheck == 0) HintAtLayer();
     }
 
+    // The thought bubble grows and shrinks once for each layer, so its tweens are made once and played again.
+    BubbleTweens bubble = null!;
+
+    void MakeBubbleTweens() => bubble = new(
+        FadeIn: thinkingpos.FadeGroupTo(1, 0.3f).Stopped(),
+        Grow: thinkingpos.ScaleTo(1, 1, Ease.OutBack).Stopped(),
+        FadeOut: thinkingpos.FadeGroupTo(0, 0.3f).Stopped(),
+        Shrink: thinkingpos.ScaleTo(0, 1, Ease.OutBack).Stopped(),
+        PopThought: thought.ScaleTo(0.66f, 0.3f, Ease.OutBack).Stopped());
+
     /// <summary>Grows the thought bubble and asks for the next layer, or shrinks it and empties it.</summary>
     IEnumerable<Wait> thinkingstart(float time, bool isstart)
     {
@@ -37,8 +47,8 @@ public sealed partial class Cat_kitchen_level_manager
         if (isstart) thought.Active = false;
 
         // The overshoot of a shrinking bubble would show it upside down.
-        thinkingpos.FadeGroupTo(isstart ? 1 : 0, 0.3f);
-        yield return thinkingpos.ScaleTo(isstart ? 1 : 0, 1, Ease.OutBack);
+        (isstart ? bubble.FadeIn : bubble.FadeOut).Restart();
+        yield return (isstart ? bubble.Grow : bubble.Shrink).Restart();
         if (isstart) AskForLayer();
     }
 
@@ -47,7 +57,7 @@ public sealed partial class Cat_kitchen_level_manager
         thought.Sprite = burger_array[itamcheck];
         thought.SetNativeSize();
         (thought.Active, thought.Scale) = (true, 0.3f);
-        thought.ScaleTo(0.66f, 0.3f, Ease.OutBack);
+        bubble.PopThought.Restart();
         voiceburgeritams(itamcheck);
         if (itamcheck == 0) SlideIn(sidebar, to: -108.6f, after: 0.2f);
         else HintAtLayer();
@@ -117,4 +127,6 @@ public sealed partial class Cat_kitchen_level_manager
     /// <summary>One layer of the burger.</summary>
     /// <param name="Height">Of its middle, above the burger's pivot.</param>
     sealed record Layer(string Ingredient, Line Prompt, float Height);
+
+    sealed record BubbleTweens(Tween FadeIn, Tween Grow, Tween FadeOut, Tween Shrink, Tween PopThought);
 }

@@ -24,6 +24,7 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
 
     protected override void Begin()
     {
+        MakeBubbleTweens();
         clsoebutton.ScaleTo(1.12f, 0.45f, Ease.InOutSine).Yoyo();
         steam.SlideYTo(steam.At.Y + 40, 1.6f, Ease.InOutSine).Yoyo();
         PromptDelay(0.5f, "Put trash in the dustbin");

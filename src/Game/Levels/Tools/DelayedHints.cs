@@ -1,0 +1,35 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>
+/// The drag hints that a tool level has asked for later, kept in one list and checked once a frame, so that asking
+/// makes nothing. Like a routine of the level, a hint that is still waiting when the level is hidden is dropped.
+/// </summary>
+sealed class DelayedHints(Level level) : Node
+{
+    // Frame times are floats, so thirty sixtieths can fall a hair short of a half.
+    const double Slack = 1e-5;
+
+    // More than a level ever has waiting at once, so that adding one never grows the list.
+    readonly List<Pending> waiting = new(8);
+
+    /// <param name="FreeTool">The tool, if it was free to drag when the hint was asked for.</param>
+    readonly record struct Pending(
+        Node Tool, Node To, Node? From, Func<bool>? Unless, ToolsMovement? FreeTool, double DueTime, long AskedFrame);
+
+    public void Add(float seconds, Node tool, Node to, Node? from, Func<bool>? unless, ToolsMovement? freeTool) =>
+        waiting.Add(new(tool, to, from, unless, freeTool, Stage.Time + seconds, Stage.FrameCount));
+
+    protected override void Update()
+    {
+        for (var i = 0; i < waiting.Count; i++)
+        {
+            var hint = waiting[i];
+            if (Stage.FrameCount <= hint.AskedFrame || Stage.Time + Slack < hint.DueTime) continue;
+            waiting.RemoveAt(i--);
+            var isLate = hint.Tool.IsDestroyed || hint.FreeTool is { IsStopMove: true } || hint.To is Zone { Iscollision: true };
+            if (!isLate && hint.Unless?.Invoke() != true) level.HandMovement.Drag(hint.From ?? hint.Tool, hint.To);
+        }
+    }
+
+    protected override void OnShown() => waiting.Clear();
+}
