@@ -3,15 +3,11 @@ namespace Tabbivo.Engine;
 /// <summary>A timed sequence: steps that read from top to bottom, with waits between them.</summary>
 public sealed class Routine : Job
 {
-    // Frame times are floats, so thirty sixtieths can fall a hair short of a half.
-    const double Slack = 1e-5;
-
     readonly Node host;
     readonly int hostHidings;
     readonly IEnumerator<Wait> steps;
     Job? awaited;
-    double dueTime;
-    long waitFrame;
+    Deadline due;
 
     internal Routine(Node host, IEnumerable<Wait> steps)
     {
@@ -20,13 +16,12 @@ public sealed class Routine : Job
         hostHidings = host.Hidings;
     }
 
-
     bool HostIsGone => !host.IsShown || host.Hidings != hostHidings;
 
     internal void Advance(Stage stage)
     {
         if (HostIsGone || awaited is { IsRunning: false, IsComplete: false }) Kill();
-        else if (awaited is null && stage.FrameCount > waitFrame && stage.Time + Slack >= dueTime) RunToNextWait();
+        else if (awaited is null && due.HasPassed(stage)) RunToNextWait();
     }
 
     internal void RunToNextWait()
@@ -46,8 +41,7 @@ public sealed class Routine : Job
     void Begin(Wait wait)
     {
         awaited = wait.Job;
-        dueTime = host.Stage.Time + wait.Duration;
-        waitFrame = host.Stage.FrameCount;
+        due = Deadline.After(host.Stage, wait.Duration);
         awaited?.Resumes(this);
     }
 

@@ -43,7 +43,6 @@ public abstract class Tween : Job
         target.Stage.Tweens.Add(this);
     }
 
-
     internal Node Target { get; }
 
     internal Channel Owned { get; set; }

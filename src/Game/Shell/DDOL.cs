@@ -14,7 +14,7 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
 
     // The prompt that is said again every few seconds, and when; one check in each frame, so that a new line makes nothing.
     Line? repeated;
-    double repeatTime;
+    Deadline repeatDue;
 
     public static DDOL Instance => Stage.Current.Get<DDOL>();
 
@@ -78,14 +78,13 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
 
     protected override void Update()
     {
-        // Frame times are floats, so five seconds of sixtieths can fall a hair short.
-        if (repeated is { } line && Stage.Time + 1e-5 >= repeatTime) Speak(line);
+        if (repeated is { } line && repeatDue.HasPassed(Stage)) Speak(line);
     }
 
     void Speak(Line line)
     {
         Stage.Mixer.Speech.Queue(line, StaticData.SoundVolume, VoiceRate, VoicePitch);
-        repeatTime = Stage.Time + SecondsBetweenPrompts;
+        repeatDue = Deadline.After(Stage, SecondsBetweenPrompts);
     }
 
     // It ends with the boot screen, because the tween of a destroyed dot never completes.

@@ -6,25 +6,22 @@ namespace Tabbivo.Game.Levels.Tools;
 /// </summary>
 sealed class DelayedHints(Level level) : Node
 {
-    // Frame times are floats, so thirty sixtieths can fall a hair short of a half.
-    const double Slack = 1e-5;
-
     // More than a level ever has waiting at once, so that adding one never grows the list.
     readonly List<Pending> waiting = new(8);
 
     /// <param name="FreeTool">The tool, if it was free to drag when the hint was asked for.</param>
     readonly record struct Pending(
-        Node Tool, Node To, Node? From, Func<bool>? Unless, ToolsMovement? FreeTool, double DueTime, long AskedFrame);
+        Node Tool, Node To, Node? From, Func<bool>? Unless, ToolsMovement? FreeTool, Deadline Due);
 
     public void Add(float seconds, Node tool, Node to, Node? from, Func<bool>? unless, ToolsMovement? freeTool) =>
-        waiting.Add(new(tool, to, from, unless, freeTool, Stage.Time + seconds, Stage.FrameCount));
+        waiting.Add(new(tool, to, from, unless, freeTool, Deadline.After(Stage, seconds)));
 
     protected override void Update()
     {
         for (var i = 0; i < waiting.Count; i++)
         {
             var hint = waiting[i];
-            if (Stage.FrameCount <= hint.AskedFrame || Stage.Time + Slack < hint.DueTime) continue;
+            if (!hint.Due.HasPassed(Stage)) continue;
             waiting.RemoveAt(i--);
             var isLate = hint.Tool.IsDestroyed || hint.FreeTool is { IsStopMove: true } || hint.To is Zone { Iscollision: true };
             if (!isLate && hint.Unless?.Invoke() != true) level.HandMovement.Drag(hint.From ?? hint.Tool, hint.To);

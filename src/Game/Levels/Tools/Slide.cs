@@ -6,16 +6,12 @@ namespace Tabbivo.Game.Levels.Tools;
 /// </summary>
 sealed class Slide : Node
 {
-    // Frame times are floats, so thirty sixtieths can fall a hair short of a half.
-    const double Slack = 1e-5;
-
     readonly ToolLevel level;
     readonly Tween anchored, local;
     State state;
     float to, seconds;
     bool isLocal;
-    double dueTime;
-    long waitFrame;
+    Deadline due;
 
     public Slide(ToolLevel level, Node thing)
     {
@@ -37,12 +33,12 @@ sealed class Slide : Node
     public void Play(float to, float after, float seconds, bool local)
     {
         (this.to, this.seconds, isLocal) = (to, seconds, local);
-        (state, dueTime, waitFrame) = (State.Waiting, Stage.Time + after, Stage.FrameCount);
+        (state, due) = (State.Waiting, Deadline.After(Stage, after));
     }
 
     protected override void Update()
     {
-        if (state != State.Waiting || Stage.FrameCount <= waitFrame || Stage.Time + Slack < dueTime) return;
+        if (state != State.Waiting || !due.HasPassed(Stage)) return;
         state = State.Moving;
         Sound.Play(Clips.swoosh);
         (isLocal ? local : anchored).Restart(seconds);
