@@ -116,6 +116,36 @@ public class MotionTests
     }
 
     [Fact]
+    public void A_delay_acts_once_a_start_puts_it_off_and_hiding_calls_it_off_until_it_starts_again()
+    {
+        var acts = 0;
+        var delay = new Delay(thing, () => acts++);
+        play.Wait(2);
+        Assert.Equal(0, acts);
+
+        delay.Start(1);
+        play.Wait(0.6f);
+        delay.Start(1);
+        play.Wait(0.6f);
+        Assert.Equal(0, acts);
+        play.Wait(0.6f);
+        Assert.Equal(1, acts);
+        play.Wait(2);
+        Assert.Equal(1, acts);
+
+        delay.Start(1);
+        thing.Active = false;
+        thing.Active = true;
+        play.Wait(2);
+        Assert.Equal(1, acts);
+
+        delay.Start(0);
+        Assert.Equal(1, acts);
+        play.Frame();
+        Assert.Equal(2, acts);
+    }
+
+    [Fact]
     public void A_fault_in_one_handler_is_logged_and_the_others_go_on()
     {
         play.ExpectsErrors = true;
