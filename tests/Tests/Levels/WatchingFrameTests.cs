@@ -9,10 +9,14 @@ public class WatchingFrameTests
 {
     static readonly DrawList Drawn = new();
 
-    // The tool levels are not here yet: their scripts still make tweens and routines at each step as they go. Nor are
-    // the colouring pages, where a frame that must wait for the worker that finds a page's regions makes the wait.
+    // Not every tool level is here yet: some scripts still make tweens and routines at steps that begin while the
+    // child watches. Nor are the colouring pages, where a frame that must wait for the worker that finds a page's
+    // regions makes the wait.
     public static TheoryData<string> Levels =>
-        ["changing-room", "hairstyle", "cute-cat", "music", "cake", "fancy-dress", "cat-room", "cat-food", "dress-up"];
+    [
+        "changing-room", "hairstyle", "cute-cat", "music", "cake", "fancy-dress", "cat-room", "cat-food", "dress-up",
+        "bath", "bath-cleaning", "make-up",
+    ];
 
     [Theory]
     [MemberData(nameof(Levels))]
