@@ -15,7 +15,7 @@ public class WatchingFrameTests
     public static TheoryData<string> Levels =>
     [
         "changing-room", "hairstyle", "cute-cat", "music", "cake", "fancy-dress", "cat-room", "cat-food", "dress-up",
-        "bath", "bath-cleaning", "make-up",
+        "bath", "bath-cleaning", "make-up", "house-making",
     ];
 
     [Theory]
