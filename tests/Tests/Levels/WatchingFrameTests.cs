@@ -9,13 +9,13 @@ public class WatchingFrameTests
 {
     static readonly DrawList Drawn = new();
 
-    // Of the tool levels, only those whose scripts make what they play when the level opens are here yet: the others
-    // still make tweens and routines at each step as they go. Nor are the colouring pages, where a frame that must
-    // wait for the worker that finds a page's regions makes the wait.
+    // Not every tool level is here yet: some scripts still make tweens and routines at steps that begin while the
+    // child watches. Nor are the colouring pages, where a frame that must wait for the worker that finds a page's
+    // regions makes the wait.
     public static TheoryData<string> Levels =>
     [
         "changing-room", "hairstyle", "cute-cat", "music", "cake", "fancy-dress", "cat-room", "cat-food", "dress-up",
-        "dentist", "x-ray", "check-up",
+        "dentist", "x-ray", "check-up", "bath", "bath-cleaning", "make-up", "house-making",
     ];
 
     [Theory]

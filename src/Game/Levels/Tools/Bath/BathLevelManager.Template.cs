@@ -74,6 +74,8 @@ public sealed partial class BathLevelManager
         Comb.Pressed = () => Comb.Rotation = (162.9f, -28.35602f, 98.64f);
         foreach (var toy in PoolThings) toy.Pressed = () => OnPoolMouseDown(toy);
         swap = new ToolSwap(tool => ToolSwap.GrowOnto(ToolsAnimationPos, tool)) { Shrunk = PutAway };
+        sprayAside = WaterSpray.Animate(Channel.Place, 0.5f, default, () => WaterSpray.Position,
+            (from, t) => WaterSpray.Position = Vec2.Lerp(from, sprayRestsAt, t)).Stopped();
     }
 
     public CatFigure Cat { get; }

@@ -7,6 +7,8 @@ public sealed partial class BathLevelManager : ToolLevel
     static readonly Vec2 BelowZone = (0, -0.5f);
 
     readonly ToolSwap swap;
+    readonly Tween sprayAside;
+    Vec2 sprayRestsAt;
 
     // The toys that are in the bath.
     int TotalValue;
@@ -19,12 +21,16 @@ public sealed partial class BathLevelManager : ToolLevel
 
     IEnumerable<Wait> PoolThingQueue(int num, float time)
     {
-        yield return Wait.Seconds(time);
         var toy = PoolThings[num];
+
+        // Made now, in the frame of the drop before, so that the toy's coming makes nothing while the child watches.
+        // Nothing else moves the toy while it waits off the stage.
+        var comesIn = toy.MoveXTo(ToolsAnimationPos.Position.X, 0.7f, Ease.OutBack).Stopped();
+        yield return Wait.Seconds(time);
         toy.Active = true;
         DelayedHint(0.3f, toy, Poolthingpos[num]);
         Sound.Play(Clips.swoosh);
-        yield return toy.MoveXTo(ToolsAnimationPos.Position.X, 0.7f, Ease.OutBack);
+        yield return comesIn.Restart();
         toy.Unpin();
     }
 
@@ -91,15 +97,24 @@ public sealed partial class BathLevelManager : ToolLevel
         Say("Put shampoo on the Brush");
         DelayedHint(ToolSwap.HintDelay, Sampoo, Sampoopos);
         yield return Sampoopos.Catch(Sampoo);
+    }
+
+    /// <summary>The bottle tips over the brush, waiting at <paramref name="brushAt"/>, and pours.</summary>
+    IEnumerable<Wait> Pour(Vec2 brushAt)
+    {
+        // Made in the frame of the drop and played in turn, so that the pour makes nothing while the child watches.
+        var (pours, runsOut) = (SampooLiquid.FadeTo(1, 0.2f).Stopped(), SampooLiquid.FadeTo(0, 0.8f).Stopped());
+        var stream = SampooLiquid.MoveTo(brushAt + (-0.1f, 0.5f), 0.5f).Loop(2).Stopped();
+        var loads = shampooOnBrush.ScaleTo(1, 1, Ease.InOutSine).Stopped();
 
         Sampoo.TurnTo(82.315f, 0.5f);
         yield return Sampoo.MoveTo(Sampoopos.Position + (0.5f, 0.7f), 0.5f);
-        SampooLiquid.FadeTo(1, 0.2f);
+        pours.Restart();
         SampooLiquid.Position = Sampoo.Position - (0.6f, 0);
-        shampooOnBrush.ScaleTo(1, 1, Ease.InOutSine);
-        yield return SampooLiquid.MoveTo(CombWithSampoopos.Position + (-0.1f, 0.5f), 0.5f).Loop(2);
+        loads.Restart();
+        yield return stream.Restart();
 
-        SampooLiquid.FadeTo(0, 0.8f);
+        runsOut.Restart();
         Sampoopos.Destroy();
         Sampoo.Destroy();
     }
@@ -107,18 +122,25 @@ public sealed partial class BathLevelManager : ToolLevel
     IEnumerable<Wait> WashHair()
     {
         var (foam, wetFur) = (CombWithSampoopos.Layer, WaterSpraypos.Layer);
+        var poured = Run(Pour(brushAt: CombWithSampoopos.Position));
+
+        // The foam moves onto the head and waits there as the shampoo pours, so that the end of the pour makes nothing
+        // while the child watches. The brush stays pinned on the stool until then.
         Cat.Head.Add(CombWithSampoopos).At = WaterSpraypos.At;
-        Say("Apply it to the hair");
-        Trace("applay on hair");
-        HandMovement.Drag(CombWithSampoo, CombWithSampoopos);
-        CombWithSampoo.Unpin();
-        yield return CombWithSampoopos.Scrub(CombWithSampoo, Clips.HairBrush, zone => foam.FadeTo(zone.Coming, 0.5f),
+        var lathered = CombWithSampoopos.Scrub(CombWithSampoo, Clips.HairBrush, zone => foam.FadeTo(zone.Coming, 0.5f),
             began: () =>
             {
                 CombWithSampoo.TurnTo((180, 0, 70), 0.5f);
                 shampooOnBrush.ScaleTo(0, 5, Ease.Linear);
                 Enjoy();
             });
+        yield return poured;
+
+        Say("Apply it to the hair");
+        Trace("applay on hair");
+        HandMovement.Drag(CombWithSampoo, CombWithSampoopos);
+        CombWithSampoo.Unpin();
+        yield return lathered;
 
         Say("Wash the hair");
         Swap(CombWithSampoo, WaterSpray, WaterSpraypos);
@@ -187,7 +209,11 @@ public sealed partial class BathLevelManager : ToolLevel
     void PutAway(Node used)
     {
         if (used != WaterSpray) used.Destroy();
-        else if (!Soap.IsDestroyed) WaterSpray.MoveTo(Soap.Position, 0.5f);
+        else if (!Soap.IsDestroyed)
+        {
+            sprayRestsAt = Soap.Position;
+            sprayAside.Restart();
+        }
     }
 
     void RunWater()

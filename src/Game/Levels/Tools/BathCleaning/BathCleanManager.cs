@@ -72,10 +72,14 @@ public sealed partial class BathCleanManager : ToolLevel
     IEnumerable<Wait> Drain()
     {
         Hush();
+
+        // Started before the pipe comes in, so that its coming makes nothing while the child watches. The pipe is
+        // pinned until it is handed over.
+        var filled = Run(DelayComplete(WaterPipe, [WaterFillPos], _ => Hush()));
         yield return ToolSwap.SlideToSide(WaterPipe, Ease.OutBack);
         Say("remove water");
         HandOver(WaterPipe, WaterFillPos);
-        yield return Run(DelayComplete(WaterPipe, [WaterFillPos], _ => Hush()));
+        yield return filled;
         yield return DockPipe(WaterPipe);
 
         WaterInBath.ShiftYTo(-250, 4, Ease.Linear).Then(() => (WaterInBath.Tint, scum.Active) = (Colour.White, false));
@@ -87,16 +91,18 @@ public sealed partial class BathCleanManager : ToolLevel
 
     IEnumerable<Wait> SoapTheMud()
     {
-        yield return ToolSwap.SlideToSide(Soap, Ease.OutBack);
-        Say("Clean the bath");
-        HandOver(Soap, SoapPos);
-        yield return Run(DelayComplete(Soap, SoapSpots, spot =>
+        // As in the draining, the spots wait for the soap before it comes in.
+        var soaped = Run(DelayComplete(Soap, SoapSpots, spot =>
         {
             Sound.Play(Clips.WaterDrop);
             HandMovement.Hide();
             spot.Sprite = SampooSprite;
             spot.ResizeTo(LatherSize, 0.5f);
         }));
+        yield return ToolSwap.SlideToSide(Soap, Ease.OutBack);
+        Say("Clean the bath");
+        HandOver(Soap, SoapPos);
+        yield return soaped;
         yield return Wait.Seconds(0.2f);
         Soap.FlyHome();
     }

@@ -4,18 +4,35 @@ namespace Tabbivo.Game.Levels.Tools;
 public sealed class HouseCleanCollider(HouseCleanManager house, string name, float radius, Sprite? sprite = null)
     : Zone(house, name, radius, sprite)
 {
-    // It sits here and waits for the hammer.
-    Nail? waitingNail;
+    // A nail sits here and waits for the hammer.
+    bool holdsNail;
+
+    /// <summary>The hammer has come down on the nail that sits here.</summary>
+    public bool IsStruck { get; private set; }
 
     /// <summary>The contact steps of brushing that it still needs.</summary>
     public int TotalValue { get; private set; } = name == "Dust" ? 2 : 1;
 
+    Tween? show, pulse;
+
     protected override void OnContactBegin(Node other)
     {
         base.OnContactBegin(other);
-        if (other is not Hammer hammer || waitingNail is not { } nail) return;
-        waitingNail = null;
-        Run(house.HummerCollision(hammer, nail, this));
+        if (other is Hammer && holdsNail) (holdsNail, IsStruck) = (false, true);
+    }
+
+    /// <summary>Makes ready, as the level is made, the fade and the pulse with which it shows where something goes.</summary>
+    public HouseCleanCollider Beckoning()
+    {
+        (show, pulse) = (this.FadeTo(1, 0.3f).Stopped(), this.ScaleTo(1.08f, 0.5f, Ease.InOutSine).Yoyo().Stopped());
+        return this;
+    }
+
+    // Most of the gate's steps have no hand, so the place itself shows where the thing goes.
+    public void Beckon()
+    {
+        show!.Restart();
+        pulse!.Restart();
     }
 
     protected override void OnToolEnter(ToolsMovement tool)
@@ -34,8 +51,9 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
                 Run(ObjectName == "WoodFirst" ? house.BringSecondBoard() : house.BringFirstNail());
                 break;
             case ("SteelPoint", Nail nail):
-                Place(waitingNail = nail);
-                Run(house.BringHammer());
+                Place(nail);
+                holdsNail = true;
+                Run(house.BringHammer(spot: this));
                 break;
             default:
                 OnToolStay(tool);

@@ -22,7 +22,7 @@ public sealed partial class HouseCleanManager
         Trace("photo2");
         Furnish();
         yield return RightSideCarpet.SlideXTo(400, 0.5f, Ease.OutBack);
-        var board = NewBoard(BoardSlots[0]);
+        var board = NewBoard(0);
         yield return Bring(board);
         Ask("Fix the wood", board, BoardSlots[0]);
     }
@@ -30,7 +30,7 @@ public sealed partial class HouseCleanManager
     internal IEnumerable<Wait> BringSecondBoard()
     {
         Sound.Play(Clips.swoosh);
-        yield return Bring(NewBoard(BoardSlots[1]));
+        yield return Bring(NewBoard(1));
     }
 
     internal IEnumerable<Wait> BringFirstNail()
@@ -43,40 +43,43 @@ public sealed partial class HouseCleanManager
         Ask("apply nail", nail, NailSpots[0]);
     }
 
-    internal IEnumerable<Wait> BringHammer()
+    /// <summary>Brings the hammer for the nail that was just placed, and drives the nail in once it strikes.</summary>
+    /// <remarks>
+    /// It waits for the strike, rather than being started by it, so that a hammer that was tapped, and lands on the
+    /// nail by itself, makes nothing when it lands.
+    /// </remarks>
+    internal IEnumerable<Wait> BringHammer(HouseCleanCollider spot)
     {
         Trace("hammer______");
-        NailSpots.FirstOrDefault(spot => !spot.Active)?.Active = true;
-        var hammer = new Hammer();
-        hammer.Tapped = () => moveobjectup(hammer);
+        NailSpots.FirstOrDefault(next => !next.Active)?.Active = true;
+        var (kit, nail) = (hammers[TotalHummerDone], nails[TotalHummerDone]);
+        var hammer = kit.Hammer;
         hammer.Pin();
         Say("Use the hammer");
         Sound.Play(Clips.swoosh);
         yield return Bring(hammer);
         Trace("hammer______2");
         hammer.Unpin();
-    }
+        while (!spot.IsStruck) yield return Wait.NextFrame;
 
-    internal IEnumerable<Wait> HummerCollision(Hammer hammer, Nail nail, Node spot)
-    {
         // Or the voice would go on asking for the hammer while it is the next nail that is wanted.
         Hush();
         hammer.Pin();
         hammer.TakesTaps = false;
-        var hold = hammer.MoveTo(spot.Position + (0.6f, -0.22f), 0.2f);
-        hammer.Aim(nail, 0.2f);
-        yield return hold;
+        hammer.Aim(nail.Nail, 0.2f);
+        yield return kit.Hold.Restart();
 
         Sound.Play(Clips.Hummer);
-        hammer.TurnTo(8, 0.2f);
-        hammer.Beat(nail, blows: 3, seconds: 0.88f);
-        After(0.35f, () => NailSteelInsideAnimation(nail));
+        kit.Tilt.Restart();
+        hammer.Beat(nail.Nail, blows: 3, seconds: 0.88f);
+        drivenNail = nail;
+        nailGoesIn.Start(0.35f);
         yield return Wait.Seconds(0.9f);
-        if (TotalHummerDone == NailSpots.Length - 1) blossom.FadeTo(1, 0.5f);
+        if (TotalHummerDone == NailSpots.Length - 1) blossomOpens.Restart();
         Cat.Feel(Mood.Happy, forSeconds: 1);
 
         // So far that it is gone in a frame or two.
-        yield return hammer.MoveXTo(1400, 0.4f);
+        yield return kit.Away.Restart();
         Trace("hamerdone");
         hammer.Destroy();
         if (++TotalHummerDone == NailSpots.Length) WinLevel();
@@ -92,39 +95,22 @@ public sealed partial class HouseCleanManager
         Cat.ScaleTo(0.68f, 0.5f);
     }
 
-    static void NailSteelInsideAnimation(Nail nail) => nail.Shaft.SlideXTo(NailDrivenAt.X, 0.5f).Then(() =>
+    Board NewBoard(int slot)
     {
-        nail.Shaft.Active = false;
-        nail.Add(new Picture(ToolArt.Carpentry["nail-head"]) { Scale = 0.7f });
-    });
-
-    Board NewBoard(Zone slot)
-    {
-        Beckon(slot);
-        var board = new Board(slot.Name, length: 440);
-        board.Tapped = () => moveonetimeobjectup(board);
-        return board;
+        BoardSlots[slot].Beckon();
+        return boards[slot];
     }
 
     Nail NewNail()
     {
         Sound.Play(Clips.swoosh);
-        Beckon(NailSpots[TotalHummerDone]);
-        var nail = new Nail("SteelPoint", point: Vec2.Zero, NailDrivenAt);
-        nail.Tapped = () => moveobjectup(nail);
-        return nail;
-    }
-
-    // Most of these steps have no hand, so the place itself shows where the thing goes.
-    static void Beckon(Zone place)
-    {
-        place.FadeTo(1, 0.3f);
-        place.ScaleTo(1.08f, 0.5f, Ease.InOutSine).Yoyo();
+        NailSpots[TotalHummerDone].Beckon();
+        return nails[TotalHummerDone].Nail;
     }
 
     Tween Bring(ToolsMovement tool)
     {
-        (tool.Anchor, tool.At) = (CarpentryAnchor, (CarpentryOut, ToolsY));
-        return carpentry.Add(tool).SlideXTo(CarpentryIn, 0.5f, Ease.OutBack);
+        tool.Active = true;
+        return comings[tool].Restart();
     }
 }

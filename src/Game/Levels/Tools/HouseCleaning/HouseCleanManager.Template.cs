@@ -20,10 +20,19 @@ public sealed partial class HouseCleanManager
     readonly Picture[] pickets;
     readonly Node furnishings, carpentry;
 
+    // Made now, so that the steps that begin while the child watches make nothing.
+    readonly Tween gloomLifts, lampComesOn, blossomOpens, brushComes, brushGoes, dusterComes, dusterLeaves;
+    readonly Delay dusterGoes, nailGoesIn;
+    readonly Dictionary<ToolsMovement, Tween> comings = [];
+    readonly Board[] boards;
+    readonly NailKit[] nails;
+    readonly HammerKit[] hammers;
+    NailKit? drivenNail;
+
     public HouseCleanManager() : base("Tabbivo_housecleanLevel")
     {
         HandMovement = new() { TracesPulses = true };
-        Bin = new DustbinManager(this) { At = (410, -765), Filled = () => Run(BringBrush()) };
+        Bin = new DustbinManager(this) { At = (410, -765), Filled = BringBrush };
         DirtySpots = [DirtyFrame((125, 400)), Dust(-165, 480), Dust(-290, 200), Dust(420, -380), Dust(-400, -370)];
         Webs = [Web(410, 700, 0), Web(-190, 700, 20), Web(-415, 470, -15), Web(420, 420, 15), Web(110, 700, -20)];
         BoardSlots = [Slot("WoodFirst", y: 100), Slot("WoodSecond", y: -100)];
@@ -77,7 +86,30 @@ public sealed partial class HouseCleanManager
 
         foreach (var frame in RightSidePhotoFrame.Buttons) frame.Add(new CatChangeScript("")).FitInto((120, 120));
         NailSpots[0].Active = true;
+
+        gloomLifts = gloom.Animate(Channel.Alpha, 1, default, () => gloom.Alpha,
+            (from, t) => gloom.Alpha = float.Lerp(from, gloomLeft, t)).Stopped();
+        lampComesOn = lamplight.FadeTo(1, 1).Stopped();
+        blossomOpens = blossom.FadeTo(1, 0.5f).Stopped();
+        brushComes = PhotoFramBrush.SlideXTo(BrushIn, 0.5f, Ease.OutBack).Then(AskForDusting).Stopped();
+        brushGoes = PhotoFramBrush.SlideXTo(BrushOut, 1, Ease.OutBack).Stopped();
+        dusterComes = SpiderwebBrush.SlideXTo(BrushIn, 1, Ease.OutBack).Stopped();
+        dusterLeaves = SpiderwebBrush.SlideXTo(BrushOut, 1, Ease.OutBack).Then(AskForFrame).Stopped();
+        dusterGoes = new Delay(this, PutDusterAway);
+        nailGoesIn = new Delay(this, () => drivenNail!.Push.Restart());
+
+        // The gate's boards, nails and hammers wait beyond the edge for their turns, each above those before it.
+        foreach (var slot in (HouseCleanCollider[])[.. BoardSlots, .. NailSpots]) slot.Beckoning();
+        boards = [.. BoardSlots.Select(MakeBoard)];
+        (nails, hammers) = (new NailKit[NailSpots.Length], new HammerKit[NailSpots.Length]);
+        for (var i = 0; i < NailSpots.Length; i++) (nails[i], hammers[i]) = (MakeNail(), MakeHammer(NailSpots[i]));
     }
+
+    /// <summary>A nail, and its way into the wood, at the end of which its head shows.</summary>
+    sealed record NailKit(Nail Nail, Tween Push);
+
+    /// <summary>A hammer, and its moves at its nail: it takes hold, tilts, and goes.</summary>
+    sealed record HammerKit(Hammer Hammer, Tween Hold, Tween Tilt, Tween Away);
 
     public CatFigure Cat { get; }
 
@@ -109,6 +141,39 @@ public sealed partial class HouseCleanManager
 
     /// <summary>The middle of the gate, from which a tapped tool reaches every slot and spot.</summary>
     public Node houseleftpos { get; }
+
+    Board MakeBoard(HouseCleanCollider slot)
+    {
+        var board = Ready(new Board(slot.Name, length: 440));
+        board.Tapped = () => moveonetimeobjectup(board);
+        return board;
+    }
+
+    NailKit MakeNail()
+    {
+        var nail = Ready(new Nail("SteelPoint", point: Vec2.Zero, NailDrivenAt));
+        nail.Tapped = () => moveobjectup(nail);
+        var head = nail.Add(new Picture(ToolArt.Carpentry["nail-head"]) { Scale = 0.7f, Active = false });
+        var push = nail.Shaft.SlideXTo(NailDrivenAt.X, 0.5f).Then(() => (nail.Shaft.Active, head.Active) = (false, true));
+        return new(nail, push.Stopped());
+    }
+
+    HammerKit MakeHammer(HouseCleanCollider spot)
+    {
+        var hammer = Ready(new Hammer());
+        hammer.Tapped = () => moveobjectup(hammer);
+        var hold = hammer.Animate(Channel.Place, 0.2f, default, () => hammer.Position,
+            (from, t) => hammer.Position = Vec2.Lerp(from, spot.Position + (0.6f, -0.22f), t));
+        return new(hammer, hold.Stopped(), hammer.TurnTo(8, 0.2f).Stopped(), hammer.MoveXTo(1400, 0.4f).Stopped());
+    }
+
+    // It waits unseen beyond the edge, and slides in when it is brought.
+    T Ready<T>(T tool) where T : ToolsMovement
+    {
+        (tool.Anchor, tool.At, tool.Active) = (CarpentryAnchor, (CarpentryOut, ToolsY), false);
+        comings[carpentry.Add(tool)] = tool.SlideXTo(CarpentryIn, 0.5f, Ease.OutBack).Stopped();
+        return tool;
+    }
 
     static ToolsMovement Brush(string name, Sprite sprite) =>
         new(name, sprite, radius: 70) { Anchor = Edge.Left, At = (BrushOut, ToolsY) };

@@ -6,6 +6,7 @@ public sealed partial class HouseCleanManager : ToolLevel
     const float AnimationSpeed = 0.5f;
 
     int websGone;
+    float gloomLeft;
     bool IsPreviousLevelDone;
     bool IsPhotoFrameSet;
 
@@ -17,17 +18,19 @@ public sealed partial class HouseCleanManager : ToolLevel
         PromptDelay(0.5f, "Put trash in the dustbin");
     }
 
-    IEnumerable<Wait> BringBrush()
+    // The bin has taken the last of the trash. The brush asks for the dusting when it is in.
+    void BringBrush()
     {
         Brighten(gloomLeft: 0.8f);
         Sound.Play(Clips.swoosh);
-        yield return PhotoFramBrush.SlideXTo(BrushIn, 0.5f, Ease.OutBack);
-        Ask("Clean Photo Frame And House Dust", PhotoFramBrush, DirtySpots);
+        brushComes.Restart();
     }
+
+    void AskForDusting() => Ask("Clean Photo Frame And House Dust", PhotoFramBrush, DirtySpots);
 
     internal void DustDestroy()
     {
-        if (Zone.FirstFree(DirtySpots) is null) Run(SwapBrushes());
+        if (FirstFree(DirtySpots) is null) Run(SwapBrushes());
     }
 
     IEnumerable<Wait> SwapBrushes()
@@ -35,9 +38,9 @@ public sealed partial class HouseCleanManager : ToolLevel
         Cat.Mood = Mood.Content;
         Brighten(gloomLeft: 0.55f);
         yield return Wait.Seconds(0.4f);
-        PutAway(PhotoFramBrush);
+        PutAway(PhotoFramBrush, brushGoes);
         Sound.Play(Clips.swoosh);
-        yield return SpiderwebBrush.SlideXTo(BrushIn, 1, Ease.OutBack);
+        yield return dusterComes.Restart();
         PhotoFramBrush.Destroy();
         Ask("Clean the spider web", SpiderwebBrush, Webs);
     }
@@ -46,18 +49,25 @@ public sealed partial class HouseCleanManager : ToolLevel
     internal void SpiderWebDestroy()
     {
         if (++websGone == 1) HandMovement.Hide();
-        if (websGone == Webs.Length) Run(AskForFrame());
+        if (websGone < Webs.Length) return;
+
+        // The room is clean: the lamp comes on, and soon the duster goes. This begins while the child watches, so it
+        // is played by a delay and tweens made with the level rather than by a routine.
+        Brighten(gloomLeft: 0);
+        lampComesOn.Restart();
+        dusterGoes.Start(0.4f);
     }
 
-    IEnumerable<Wait> AskForFrame()
+    void PutDusterAway()
     {
-        Brighten(gloomLeft: 0);
-        lamplight.FadeTo(1, 1);
-        yield return Wait.Seconds(0.4f);
         IsPreviousLevelDone = true;
-        yield return PutAway(SpiderwebBrush);
-        if (IsPhotoFrameSet) yield break;
+        PutAway(SpiderwebBrush, dusterLeaves);
+    }
 
+    // Once the duster is out of the way.
+    void AskForFrame()
+    {
+        if (IsPhotoFrameSet) return;
         Sound.Play(Clips.SweepNotification);
         if (PhotoFramePos.Interactable) HandMovement.Pulse(PhotoFramePos, offset: (-0.6f, -0.6f));
         Trace("photo4");
@@ -110,23 +120,32 @@ public sealed partial class HouseCleanManager : ToolLevel
     }
 
     // A quick child may have begun before the tool has come to rest, and is shown only what is left to do.
-    void Ask(Line line, ToolsMovement tool, params Zone[] targets)
+    void Ask(Line line, ToolsMovement tool, params ReadOnlySpan<HouseCleanCollider> targets)
     {
-        if (Zone.FirstFree(targets) is not { } next) return;
+        if (FirstFree(targets) is not { } next) return;
         Say(line);
         HandMovement.Drag(tool, next);
     }
 
-    static Tween PutAway(ToolsMovement brush)
+    // Zone.FirstFree would make an enumerator to go through an array of a kind of zone.
+    static HouseCleanCollider? FirstFree(ReadOnlySpan<HouseCleanCollider> zones)
+    {
+        foreach (var zone in zones)
+            if (!zone.Iscollision) return zone;
+        return null;
+    }
+
+    static void PutAway(ToolsMovement brush, Tween slideOut)
     {
         Hush();
         brush.Pin();
-        return brush.SlideXTo(BrushOut, 1, Ease.OutBack);
+        slideOut.Restart();
     }
 
     void Brighten(float gloomLeft)
     {
-        gloom.FadeTo(gloomLeft, 1);
+        this.gloomLeft = gloomLeft;
+        gloomLifts.Restart();
         Cat.Feel(Mood.Happy, forSeconds: 1);
     }
 }

@@ -14,8 +14,9 @@ sealed class HouseMakingLevelCollision(HouseMakingLevelManager houseMaking, stri
             case ("GrillMachineHall", Nail nail):
                 Begin(nail, houseMaking.Seat(nail, hole: this));
                 break;
+            // The nail's seat: the step that seated the nail drives it home.
             case ("SteelNail", Hammer hammer):
-                Begin(hammer, houseMaking.Drive((Nail)Parent!));
+                Take(hammer);
                 break;
             default:
                 OnToolStay(tool);

@@ -17,7 +17,10 @@ public sealed partial class HouseMakingLevelManager
 
     readonly Node boards, holes, nails, plates;
     readonly Picture bit, helmet, lights;
-    readonly Tween drilling, hammerDown, nod;
+    readonly Tween drilling, hammerDown, nod, drillReturns, hammerReaches;
+    readonly Delay nameplatesPointedAt;
+    readonly (Board Board, Tween Comes)[] roofBoards;
+    Vec2 hammerReachesFor;
     readonly Zone[] drilledHoles;
     readonly SteelNail[] steelNails;
 
@@ -72,12 +75,33 @@ public sealed partial class HouseMakingLevelManager
         drilling = bit.SlideTo((-30, -14.5f), 0.5f, Ease.Linear).Yoyo(2).Stopped();
         hammerDown = Hummer.SlideYTo(HammerY, 0.5f, Ease.OutBack).Stopped();
         nod = Nod();
+        drillReturns = ScrewDrill.Animate(Channel.Place, 0.5f, default, () => ScrewDrill.Position,
+            (from, t) => ScrewDrill.Position = Vec2.Lerp(from, ScrewDrill.StartPos, t)).Stopped();
+        hammerReaches = Hummer.Animate(Channel.Place, 0.5f, default, () => Hummer.Position,
+            (from, t) => Hummer.Position = Vec2.Lerp(from, hammerReachesFor, t)).Stopped();
+        nameplatesPointedAt = new Delay(this, PointAtNameplates);
+
+        // A board for each row, waiting unseen beyond the bench, each above those before it.
+        roofBoards = [.. HouseWoodPos.Select(_ => NewBoard())];
 
         // A hole and a nail for each drill spot, made now so that drilling one or handing one over makes nothing.
         drilledHoles = [.. DrillSpots.Select(_ => NewHole())];
         nailcollider = new(capacity: DrillSpots.Length);
         steelNails = [.. DrillSpots.Select(_ => NewNail())];
         Slides([Cat, Food, Hummer, LeftNamePlatSlider, ScrewDrill, .. steelNails.Select(kit => kit.Nail)]);
+    }
+
+    (Board, Tween) NewBoard()
+    {
+        var board = boards.Add(new Board("HouseWood", length: 520)
+        {
+            Anchor = BoardOnBench,
+            At = (OffRight, -809),
+            Active = false,
+            Children = [new Picture(Art["shingles"]) { Opacity = 0 }],
+        });
+        board.Tapped = () => moveonetimeobjectup(board);
+        return (board, board.SlideTo((277, -809), 1, Ease.OutBack).Stopped());
     }
 
     // Its nail's head shows on it once the nail is driven home.

@@ -55,16 +55,11 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
     IEnumerable<Wait> HouseWoodMoveAnimation()
     {
         canmove = false;
+        var (board, comes) = roofBoards[HouseWoodCount];
         yield return Wait.Seconds(0.5f);
-        var board = boards.Add(new Board("HouseWood", length: 520)
-        {
-            Anchor = BoardOnBench,
-            At = (OffRight, -809),
-            Children = [new Picture(Art["shingles"]) { Opacity = 0 }],
-        });
-        board.Tapped = () => moveonetimeobjectup(board);
+        board.Active = true;
         Sound.Play(Clips.swoosh);
-        yield return board.SlideTo((277, -809), 1, Ease.OutBack);
+        yield return comes.Restart();
 
         // A quick child may have laid it already.
         if (board.IsStopMove) yield break;
@@ -116,7 +111,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         (hole.Position, hole.Active) = (spot.Position, true);
         nailcollider.Add(hole);
         ScrewDrill.Unpin();
-        yield return ScrewDrill.MoveTo(ScrewDrill.StartPos, 0.5f);
+        yield return drillReturns.Restart();
 
         if (next is null)
         {
@@ -141,30 +136,28 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         DelayedHint(0.4f, nail, hole);
     }
 
+    /// <summary>Seats the nail in its hole, brings the hammer, and drives the nail home once the hammer is on it.</summary>
+    /// <remarks>
+    /// It waits for the hammer, rather than being started by it, so that a hammer that was tapped, and lands on the
+    /// nail by itself, makes nothing when it lands.
+    /// </remarks>
     internal IEnumerable<Wait> Seat(Nail nail, Zone hole)
     {
         yield return nail.MoveTo(hole.Position + SeatOffset, 0.5f);
-        KitOf(nail).Seat.Active = true;
+        var kit = KitOf(nail);
+        kit.Seat.Active = true;
         InstantiateHummer();
-    }
 
-    void InstantiateHummer()
-    {
-        Hummer.Unpin();
-        Hummer.TakesTaps = true;
-        SlideIn(Hummer, to: 400, after: 0.05f, seconds: 0.5f);
-    }
-
-    internal IEnumerable<Wait> Drive(Nail nail)
-    {
-        var reach = Hummer.MoveTo(nail.Position + (0.5f, -0.75f), 0.5f);
+        // The seat is done once it has taken the hammer.
+        while (!kit.Seat.Iscollision) yield return Wait.NextFrame;
+        hammerReachesFor = nail.Position + (0.5f, -0.75f);
+        var reach = hammerReaches.Restart();
         Hummer.Aim(nail, 0.5f);
         yield return reach;
 
         Sound.Play(Clips.Hummer);
         Wince(seconds: 0.5f);
         Hummer.Beat(nail, blows: 2, seconds: DriveSeconds);
-        var kit = KitOf(nail);
         yield return kit.FirstPush.Restart();
         yield return kit.SecondPush.Restart();
 
@@ -177,7 +170,14 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         hammerDown.Restart();
         SlideIn(Hummer, to: OffRight, after: 0.05f, seconds: 0.5f);
         if (HouseNailSteelFiting < nailcollider.Count) InstantiateNail();
-        else Run(OfferNameplates());
+        else OfferNameplates();
+    }
+
+    void InstantiateHummer()
+    {
+        Hummer.Unpin();
+        Hummer.TakesTaps = true;
+        SlideIn(Hummer, to: 400, after: 0.05f, seconds: 0.5f);
     }
 
     SteelNail KitOf(Nail nail)
@@ -187,11 +187,15 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         throw new ArgumentException($"{nail} is not one of the level's nails", nameof(nail));
     }
 
-    IEnumerable<Wait> OfferNameplates()
+    void OfferNameplates()
     {
         Say("Place the nameplate on the house");
         SlideIn(LeftNamePlatSlider, to: -100, after: 0.05f, seconds: 0.5f);
-        yield return Wait.Seconds(0.4f);
+        nameplatesPointedAt.Start(0.4f);
+    }
+
+    void PointAtNameplates()
+    {
         if (LeftNamePlatSlider is { Latest: null, IsConfirmed: false }) HandMovement.Pulse(LeftNamePlatSlider);
     }
 

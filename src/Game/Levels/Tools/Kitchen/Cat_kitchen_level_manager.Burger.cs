@@ -120,7 +120,7 @@ public sealed partial class Cat_kitchen_level_manager
 
         // Or the last morsel would ride down with the table.
         Burger.Active = false;
-        yield return table.SlideYTo(TableGone, 1, Ease.OutBack);
+        yield return tableGoes.Restart();
         WinLevel();
     }
 

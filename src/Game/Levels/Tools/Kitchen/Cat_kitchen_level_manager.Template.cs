@@ -15,6 +15,10 @@ public sealed partial class Cat_kitchen_level_manager
     readonly Picture spills, steam, thought;
     readonly Node sidebar, table, thinkingpos, dress, cap, burgeritam;
 
+    // Each step that begins while the child only watches plays what was made here.
+    readonly Tween spillsGo, wardrobeComes, tableComes, tableGoes;
+    readonly Func<bool> isDressed;
+
     public Cat_kitchen_level_manager() : base("Tabbivo_CatKitchen")
     {
         Dresses = Choices("dress", dress_Array);
@@ -83,6 +87,11 @@ public sealed partial class Cat_kitchen_level_manager
         burgerpos.Collider!.Enabled = false;
         Burger.Pin();
         Slides(sidebar);
+        spillsGo = spills.FadeTo(0, 1).Stopped();
+        wardrobeComes = sidebar.SlideXTo(-106, 1, Ease.OutBack).Stopped();
+        tableComes = table.SlideYTo(355, 1, Ease.OutBack).Stopped();
+        tableGoes = table.SlideYTo(TableGone, 1, Ease.OutBack).Stopped();
+        isDressed = () => dresspos.Alpha > 0;
     }
 
     public CatFigure Cat { get; }

@@ -33,15 +33,15 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
 
     void AskForDress()
     {
-        spills.FadeTo(0, 1);
+        spillsGo.Restart();
         Cat.Mood = Mood.Content;
         Cat.Feel(Mood.Happy, forSeconds: 1.2f);
 
         openWardrobe = dress;
-        DelayedHint(0.5f, Dresses[0].Slot, dresspos, unless: () => dresspos.Alpha > 0);
+        DelayedHint(0.5f, Dresses[0].Slot, dresspos, unless: isDressed);
         Sound.Play(Clips.swoosh);
         Say("wear a cooking dress");
-        sidebar.SlideXTo(-106, 1, Ease.OutBack);
+        wardrobeComes.Restart();
     }
 
     internal IEnumerable<Wait> dressup(cat_kitchen_btnscript item) => Wear(item, dress, dresspos, dress_Array);
@@ -80,6 +80,9 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
 
     IEnumerable<Wait> BringTable()
     {
+        // Made now, in the frame of the tick's press, and played through below rather than as a routine of its own,
+        // so that the table's coming makes nothing while the child watches.
+        var thinking = thinkingstart(0.3f, true);
         openWardrobe = null;
         foreach (var item in Caps)
         {
@@ -89,8 +92,8 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
 
         Say("Make a burger for the cat");
         yield return sidebar.SlideXTo(BarGone, 1, Ease.OutBack);
-        table.SlideYTo(355, 1, Ease.OutBack);
+        tableComes.Restart();
         (cap.Active, burgeritam.Active) = (false, true);
-        Run(thinkingstart(0.3f, true));
+        foreach (var wait in thinking) yield return wait;
     }
 }

@@ -64,6 +64,7 @@ public sealed partial class Makeuplevelmanager
         makeup.Tag = MakeupBrush.Tag = FingerBrush.Base;
         makeup.Collider = Collider.Circle(150);
         swap = new ToolSwap(tool => ToolSwap.GrowOnto(ToolsAnimationPos, tool)) { Shrunk = _ => Trace("destroy") };
+        soapComesIn = ToolSwap.SideSlide(Soap, Ease.OutBack).Then(OfferSoap);
     }
 
     public CatFigure Cat { get; }

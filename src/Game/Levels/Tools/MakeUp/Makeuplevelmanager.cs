@@ -4,12 +4,12 @@ namespace Tabbivo.Game.Levels.Tools;
 public sealed partial class Makeuplevelmanager : ToolLevel
 {
     readonly ToolSwap swap;
+    readonly Tween soapComesIn;
 
     protected override void Begin() => Run(Pamper());
 
     IEnumerable<Wait> Pamper()
     {
-        yield return Wait.Seconds(0.5f);
         yield return Run(WashFace());
         yield return Run(ApplyMask());
         yield return Run(ApplyMakeUp());
@@ -18,14 +18,14 @@ public sealed partial class Makeuplevelmanager : ToolLevel
 
     IEnumerable<Wait> WashFace()
     {
-        Soap.Active = true;
-        ToolSwap.SlideToSide(Soap, Ease.OutBack).Then(() =>
-        {
-            Say("Use Soap On Face");
-            if (!Soap.IsStopMove) HandMovement.Drag(Soap, Soappos);
-        });
-        yield return Soappos.Scrub(Soap, Clips.HairBrush, zone => zone.FadeTo(zone.Coming, 1),
+        // Made ready as the level opens, so that the soap's coming makes nothing while the child watches. The zone
+        // waits for a soap that is still out of reach.
+        var scrubbed = Soappos.Scrub(Soap, Clips.HairBrush, zone => zone.FadeTo(zone.Coming, 1),
             turns: true, began: Enjoy);
+        yield return Wait.Seconds(0.5f);
+        Soap.Active = true;
+        ToolSwap.SlideToSide(soapComesIn);
+        yield return scrubbed;
         Trace("clip over ");
         smudges.FadeTo(0, 1);
 
@@ -113,6 +113,12 @@ public sealed partial class Makeuplevelmanager : ToolLevel
         if (!leftcucumber.Active) Cat.Mood = Mood.Content;
         swap.Next_Tools_Works(used, next);
         DelayedHint(ToolSwap.HintDelay, next, target);
+    }
+
+    void OfferSoap()
+    {
+        Say("Use Soap On Face");
+        if (!Soap.IsStopMove) HandMovement.Drag(Soap, Soappos);
     }
 
     void Enjoy() => Cat.Mood = Mood.Happy;

@@ -30,6 +30,16 @@ public sealed class ToolSwap(Action<Node> bringIn)
         return tool.ShiftXTo(SideX, 1, ease);
     }
 
+    /// <summary>A slide to <see cref="SideX"/>, made once with the level and played by <see cref="SlideToSide(Tween)"/>.</summary>
+    public static Tween SideSlide(Node tool, Ease ease = default) => tool.ShiftXTo(SideX, 1, ease).Stopped();
+
+    /// <summary>Plays a slide made by <see cref="SideSlide"/>, with a swoosh, and makes nothing.</summary>
+    public static Tween SlideToSide(Tween slide)
+    {
+        Sound.Play(Clips.swoosh);
+        return slide.Restart();
+    }
+
     /// <summary>The used thing shrinks away. If it is a tool, it is pinned and touches nothing from now on.</summary>
     public void Next_Tools_Works(Node used, Node nextToolOpen)
     {
