@@ -9,10 +9,15 @@ public class WatchingFrameTests
 {
     static readonly DrawList Drawn = new();
 
-    // The tool levels are not here yet: their scripts still make tweens and routines at each step as they go. Nor are
-    // the colouring pages, where a frame that must wait for the worker that finds a page's regions makes the wait.
+    // Most tool levels are not here yet: their scripts still make tweens and routines at each step as they go. Nor is
+    // first aid, which is won as the cat eats rather than at a press, while the win still makes its celebration as it
+    // begins. Nor are the colouring pages, where a frame that must wait for the worker that finds a page's regions
+    // makes the wait.
     public static TheoryData<string> Levels =>
-        ["changing-room", "hairstyle", "cute-cat", "music", "cake", "fancy-dress", "cat-room", "cat-food", "dress-up"];
+    [
+        "changing-room", "hairstyle", "cute-cat", "music", "cake", "fancy-dress", "cat-room", "cat-food", "dress-up",
+        "ear",
+    ];
 
     [Theory]
     [MemberData(nameof(Levels))]
