@@ -16,7 +16,7 @@ public class WatchingFrameTests
     public static TheoryData<string> Levels =>
     [
         "changing-room", "hairstyle", "cute-cat", "music", "cake", "fancy-dress", "cat-room", "cat-food", "dress-up",
-        "ear",
+        "ear", "tail",
     ];
 
     [Theory]
