@@ -9,14 +9,13 @@ public class WatchingFrameTests
 {
     static readonly DrawList Drawn = new();
 
-    // Most tool levels are not here yet: their scripts still make tweens and routines at each step as they go. Nor is
-    // first aid, which is won as the cat eats rather than at a press, while the win still makes its celebration as it
-    // begins. Nor are the colouring pages, where a frame that must wait for the worker that finds a page's regions
-    // makes the wait.
+    // Of the tool levels, only those whose scripts make what they play when the level opens are here yet: the others
+    // still make tweens and routines at each step as they go. Nor are the colouring pages, where a frame that must
+    // wait for the worker that finds a page's regions makes the wait.
     public static TheoryData<string> Levels =>
     [
         "changing-room", "hairstyle", "cute-cat", "music", "cake", "fancy-dress", "cat-room", "cat-food", "dress-up",
-        "ear", "tail",
+        "dentist", "x-ray", "check-up", "first-aid", "ear", "tail",
     ];
 
     [Theory]

@@ -32,6 +32,17 @@ public class WinTests
     }
 
     [Fact]
+    public void A_second_win_in_the_celebration_does_not_put_the_panel_off()
+    {
+        play.Wait(1.5f);
+        Cues.WinLevel();
+
+        play.Wait(0.6f);
+
+        Assert.True(play.IsWon);
+    }
+
+    [Fact]
     public void With_no_level_open_next_only_closes_the_panel()
     {
         LeaveLevel();

@@ -42,15 +42,14 @@ public abstract class ToolLevel : Level
         slide.Play(to, after, seconds, local);
     }
 
-    /// <summary>Brings the food in and asks for the cat to be fed.</summary>
-    /// <param name="carrier">What slides in: the food itself, or its tray.</param>
-    public IEnumerable<Wait> ServeFood(Node food, Node carrier, Node mouth)
+    /// <summary>Brings the food in, on whatever carries it, and asks for the cat to be fed.</summary>
+    public IEnumerable<Wait> ServeFood(FishTreat food, Node mouth)
     {
         yield return Wait.Seconds(0.5f);
         food.Active = true;
         yield return Wait.Seconds(0.5f);
         Say("feed the cat");
-        carrier.SlideXTo(0, 1, Ease.OutBack);
+        food.BringIn();
         DelayedHint(0.5f, food, mouth);
     }
 

@@ -13,6 +13,11 @@ public sealed class WinSequence : Node
     readonly Picture backdrop;
     readonly ParticleEffect[] Winpartical;
 
+    // Made once, so that a win makes nothing while the child watches it.
+    readonly Tween dim;
+    readonly Delay panelComes, effectsGo;
+    float stepSeconds;
+
     public WinSequence(HomeManager home)
     {
         this.home = home;
@@ -30,6 +35,9 @@ public sealed class WinSequence : Node
             Panel = new WinPanel(home) { Active = false },
             .. Winpartical,
         ];
+        dim = backdrop.FadeTo(0.5f, 2).Stopped();
+        panelComes = new Delay(this, ShowPanel);
+        effectsGo = new Delay(this, EndEffects);
     }
 
     public WinPanel Panel { get; }
@@ -40,7 +48,21 @@ public sealed class WinSequence : Node
     public void LevelCompleteA(float time)
     {
         Active = true;
-        Run(Celebration(time));
+        Celebrate(home.Cycle);
+        foreach (var effect in Winpartical)
+        {
+            effect.Active = true;
+            effect.Play();
+        }
+
+        dim.Restart();
+        DDOL.Instance.PlaySoundOnClip1(Clips.Gamewin_2);
+        DDOL.Instance.PlaySoundOnClip1(Clips.GameWin);
+
+        // A second win while the first is being celebrated must not put the panel off.
+        if (panelComes.IsRunning) return;
+        stepSeconds = time;
+        panelComes.Start(time);
     }
 
     /// <summary>Takes the panel away, and ends any celebration that is still waiting to show it.</summary>
@@ -52,25 +74,23 @@ public sealed class WinSequence : Node
         foreach (var effect in Winpartical) effect.Active = false;
     }
 
-    IEnumerable<Wait> Celebration(float time)
+    void ShowPanel()
     {
-        foreach (var part in home.Cycle.Subtree().OfType<ICelebrates>()) part.Celebrate();
-        foreach (var effect in Winpartical)
-        {
-            effect.Active = true;
-            effect.Play();
-        }
-
-        backdrop.FadeTo(0.5f, 2);
-        DDOL.Instance.PlaySoundOnClip1(Clips.Gamewin_2);
-        DDOL.Instance.PlaySoundOnClip1(Clips.GameWin);
-        yield return Wait.Seconds(time);
-
         DDOL.Instance.StartTTS(Line.Silence);
         Panel.Active = true;
         foreach (var effect in Winpartical) effect.Stop();
-        yield return Wait.Seconds(time);
+        effectsGo.Start(stepSeconds);
+    }
 
+    void EndEffects()
+    {
         foreach (var effect in Winpartical) effect.Active = false;
+    }
+
+    // Parents before children, as the tree is drawn.
+    static void Celebrate(Node node)
+    {
+        if (node is ICelebrates part) part.Celebrate();
+        for (var i = 0; i < node.Children.Count; i++) Celebrate(node.Children[i]);
     }
 }

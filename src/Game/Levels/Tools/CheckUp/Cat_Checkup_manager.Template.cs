@@ -14,6 +14,9 @@ public sealed partial class Cat_Checkup_manager
 
     readonly Node xRay;
 
+    // The germs shrink away and the tray goes while the child only watches, so these are made once.
+    readonly Tween germsShrink, trayAway;
+
     public Cat_Checkup_manager() : base("Tabbivo_CheckupLevel")
     {
         Children =
@@ -60,6 +63,8 @@ public sealed partial class Cat_Checkup_manager
         Injection.Tapped = () => chaeckup_moveobjectbtn("injection");
         Food.Tapped = () => chaeckup_moveobjectbtn("food");
         Slides(HeartBeat, Tray, machine);
+        Food.CarriedBy(Food, exit: FarOffRight);
+        (germsShrink, trayAway) = (bacteriyapos.ScaleTo(0, 1).Stopped(), Tray.SlideXTo(OffRight, 0).Stopped());
     }
 
     public CatFigure Cat { get; }

@@ -57,17 +57,20 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
 
     internal IEnumerable<Wait> KillGerms()
     {
+        // Made here, at the drop, and gone through at the end in this same routine: a routine of its own, started
+        // there while the child only watches, would make garbage.
+        var serving = ServeFood(Food, FoodPos);
         yield return Run(Injection.Inject(bacteriyapos, offset: (0.5f, 0.6f)));
         Cat.Mood = Mood.Content;
-        yield return bacteriyapos.ScaleTo(0, 1);
+        yield return germsShrink.Restart();
 
         SlideIn(machine, to: FarOffRight);
-        Tray.SlideXTo(OffRight, 0);
+        trayAway.Restart();
         Injection.Active = false;
         Trace("feed");
         Cat.Mood = Mood.Eager;
-        Run(ServeFood(Food, carrier: Food, FoodPos));
+        foreach (var wait in serving) yield return wait;
     }
 
-    internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat, carrier: Food, exit: FarOffRight);
+    internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat);
 }

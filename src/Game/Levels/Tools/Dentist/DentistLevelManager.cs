@@ -13,7 +13,9 @@ public sealed partial class DentistLevelManager : ToolLevel
     public Node GetMouthChildTransfor(int Index)
     {
         var child = Mouth.Children[Index];
-        Trace($"{child.Name} {Index}");
+
+        // It is asked as the tray arrives, while the child only watches.
+        if (Stage.Log.Keeps(LogLevel.Trace)) Trace($"{child.Name} {Index}");
         return child;
     }
 

@@ -14,6 +14,9 @@ public sealed class DentistMouth : Picture
 
     readonly DentistLevelManager dentist;
 
+    // For each germ, in the order of the list, how it wakes: made with the mouth, since the child only watches it.
+    readonly List<(ToolsMovement Germ, Tween Fade, Tween Growth, Tween Dance)> wakings = new(5);
+
     /// <param name="mist">What the spray gives off while it works.</param>
     public DentistMouth(DentistLevelManager dentist, Picture mist) : base(Art["mouth"])
     {
@@ -71,12 +74,12 @@ public sealed class DentistMouth : Picture
     /// <summary>The germs grow, dance, and can be tapped.</summary>
     public void WakeGerms()
     {
-        foreach (var germ in wastelist)
+        foreach (var (germ, fade, growth, dance) in wakings)
         {
             germ.Unpin();
-            germ.FadeTo(1, 0.2f);
-            germ.ScaleTo(Shrunk, 0.4f, Ease.OutBack);
-            germ.TurnTo(-germ.Angle, Stage.Dice.Between(0.35f, 0.6f), Ease.InOutSine).Yoyo();
+            fade.Restart();
+            growth.Restart();
+            dance.Restart(Stage.Dice.Between(0.35f, 0.6f));
         }
     }
 
@@ -117,7 +120,11 @@ public sealed class DentistMouth : Picture
     {
         var plaque = Spot("teethcleaner", at, ToothRadius, ToothSeconds, Art["plaque"], Clips.HairBrush);
         plaque.Angle = angle;
-        plaque.Rubbed += _ => Trace($"theethclean {dentist.HandMovement.Position}");
+        plaque.Rubbed += _ =>
+        {
+            // Rubbing goes on in some frames that the child only watches, so the line is built only for a log that keeps it.
+            if (Stage.Log.Keeps(LogLevel.Trace)) Trace($"theethclean {dentist.HandMovement.Position}");
+        };
         return plaque;
     }
 
@@ -146,6 +153,10 @@ public sealed class DentistMouth : Picture
         germ.Scale = 0.45f * Shrunk;
         germ.Pressed = () => dentist.WasteDestroyButtonClick(germ);
         germ.Pin();
+
+        // It dances to and fro between its tilt and the mirror of it, at a pace that is drawn as it wakes.
+        wakings.Add((germ, germ.FadeTo(1, 0.2f).Stopped(), germ.ScaleTo(Shrunk, 0.4f, Ease.OutBack).Stopped(),
+            germ.TurnTo(-germ.Angle, 1, Ease.InOutSine).Yoyo().Stopped()));
         return germ;
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class SurgeryLevelManager
     readonly Picture dusk, beam;
     readonly Picture[] FirstKitUnZoom;
 
+    // What destroys each tool a second after it has left. The child only watches that, so they are made once.
+    readonly Tween maskGone, stethoscopeGone, syringeGone;
+
     public SurgeryLevelManager() : base("Tabbivo_surgeryLevel")
     {
         Children =
@@ -92,6 +95,8 @@ public sealed partial class SurgeryLevelManager
         BindTap(Injection, "injection", moveinjectiontopos);
         BindTap(Food, "food", movefoodtopos);
         Slides(Injection, OxygenMask, HeartBeat, RedGreenLightObject, Tray, ZoomTray);
+        Food.CarriedBy(Tray, exit: OffRight);
+        (maskGone, stethoscopeGone, syringeGone) = (GoneLater(OxygenMask), GoneLater(HeartBeat), GoneLater(Injection));
     }
 
     public CatFigure Cat { get; }
@@ -136,6 +141,9 @@ public sealed partial class SurgeryLevelManager
 
     /// <summary>The mouth.</summary>
     public Zone FoodPos { get; }
+
+    // As the node's own Destroy(afterSeconds) does, but to be played when it is time.
+    static Tween GoneLater(Node tool) => tool.Animate(1, static _ => { }).Then(tool.Destroy).Stopped();
 
     SurgeryCollider PlasterAt(Vec2 spot, Sprite plaster, float angle) =>
         new(this, "FirstKitZoom", plaster) { At = spot, Angle = angle };

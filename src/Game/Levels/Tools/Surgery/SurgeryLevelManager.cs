@@ -48,20 +48,21 @@ public sealed partial class SurgeryLevelManager : ToolLevel
     {
         yield return Run(OxygenMask.Breathe(OxygenMaskPos, Cat, passes: 5));
         Say("Check the heartbeat");
-        Replace(OxygenMask, with: HeartBeat);
+        Replace(OxygenMask, maskGone, with: HeartBeat);
     }
 
     internal IEnumerable<Wait> HeartBeatDelay()
     {
         yield return Run(HeartBeat.Listen(HeartBeatPosn, Cat));
         Say("Apply an injection to the injured part");
-        Replace(HeartBeat, with: Tray);
+        Replace(HeartBeat, stethoscopeGone, with: Tray);
     }
 
-    void Replace(ToolsMovement used, Node with)
+    /// <param name="gone">What destroys the used tool a second from now.</param>
+    void Replace(ToolsMovement used, Tween gone, Node with)
     {
         SlideIn(used, to: OffRight, after: 0.5f);
-        used.Destroy(afterSeconds: 1);
+        gone.Restart();
         SlideIn(with, to: 0, after: 0.5f);
     }
 
@@ -75,7 +76,7 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         yield return ZoomParentBlackBG.Open();
         Say("Remove the first aid");
         SlideIn(ZoomTray, to: 0, after: 0.5f);
-        Injection.Destroy(afterSeconds: 1);
+        syringeGone.Restart();
     }
 
     internal IEnumerable<Wait> PullOff(Zone plaster)
@@ -123,12 +124,12 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         ZoomParentBlackBG.Close(cured: FirstKitUnZoom);
         Cat.Mood = Mood.Eager;
         Food.Active = true;
-        yield return Tray.SlideXTo(0, 1, Ease.OutBack);
+        yield return Food.BringIn();
 
         if (FoodPos.Iscollision) yield break;
         HandMovement.Drag(Food, FoodPos);
         Say("Feed Me");
     }
 
-    internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat, carrier: Tray, exit: OffRight);
+    internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat);
 }

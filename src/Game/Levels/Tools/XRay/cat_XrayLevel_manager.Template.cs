@@ -18,6 +18,7 @@ public sealed partial class cat_XrayLevel_manager
     static readonly Vec2 SoreArm = (198, -156);
 
     readonly Picture skeleton, bandageOutline;
+    readonly Delay nextBlink;
 
     public cat_XrayLevel_manager() : base("Tabbivo_XrayLevel")
     {
@@ -84,6 +85,8 @@ public sealed partial class cat_XrayLevel_manager
         bandege.Tapped = () => moveobjectbtn("bandaid");
         Food.Tapped = () => moveobjectbtn("food");
         Slides(HeartBeat, OxygenMask, Tray, xraymachine);
+        Food.CarriedBy(Tray, exit: OffRight);
+        nextBlink = new Delay(this, Blink);
     }
 
     public CatFigure Cat { get; }

@@ -52,19 +52,18 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
     internal IEnumerable<Wait> HeartBeatDelay()
     {
         yield return Run(HeartBeat.Listen(HeartBeatPosn, Cat));
-        Run(injuryredlight());
+        Blink();
         SlideIn(HeartBeat, to: OffRight, after: 0.5f);
         Say("Apply an injection to the injured part");
         SlideIn(Tray, to: 0, after: 0.5f);
     }
 
-    IEnumerable<Wait> injuryredlight()
+    // The sore arm blinks until it is numbed. The child only watches it, so each blink sets the next going.
+    void Blink()
     {
-        while (redlight)
-        {
-            injurypos.Active = !injurypos.Active;
-            yield return Wait.Seconds(0.5f);
-        }
+        if (!redlight) return;
+        injurypos.Active = !injurypos.Active;
+        nextBlink.Start(0.5f);
     }
 
     internal IEnumerable<Wait> NumbArm()
@@ -113,8 +112,8 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         Tray.SlideXTo(OffRight, 1, Ease.OutBack);
         Cat.Mood = Mood.Eager;
         Cat.Feel(Mood.Happy, forSeconds: 1);
-        Run(ServeFood(Food, carrier: Tray, FoodPos));
+        Run(ServeFood(Food, FoodPos));
     }
 
-    internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat, carrier: Tray, exit: OffRight);
+    internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat);
 }

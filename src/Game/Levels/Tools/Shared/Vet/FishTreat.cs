@@ -3,15 +3,28 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>The fish that a brave patient gets at the end of a visit.</summary>
 public sealed class FishTreat() : ToolsMovement("Food", ToolArt.Clinic["fish"])
 {
-    /// <summary>The cat eats the fish, what brought it leaves, and the level is won.</summary>
+    // What carries the fish slides in and out while the child only watches, so its slides are made with the level.
+    Tween bringing = null!, leaving = null!;
+
+    /// <summary>Makes ready, as the level is made, the slides of what brings the fish in and takes it away.</summary>
     /// <param name="carrier">The fish itself, or its tray.</param>
     /// <param name="exit">The anchored x to which the carrier leaves.</param>
-    public IEnumerable<Wait> Feed(Node mouth, CatFigure cat, Node carrier, float exit)
+    public void CarriedBy(Node carrier, float exit)
+    {
+        bringing = carrier.SlideXTo(0, 1, Ease.OutBack).Stopped();
+        leaving = carrier.SlideXTo(exit, 1, Ease.OutBack).Stopped();
+    }
+
+    /// <summary>Slides the carrier in, to an anchored x of 0.</summary>
+    public Tween BringIn() => bringing.Restart();
+
+    /// <summary>The cat eats the fish, what brought it leaves, and the level is won.</summary>
+    public IEnumerable<Wait> Feed(Node mouth, CatFigure cat)
     {
         Sound.Play(Clips.CatEat);
         yield return this.MoveTo(mouth.Position, 0.6f);
         yield return Run(ToolLevel.FeedBites(this, cat));
-        yield return carrier.SlideXTo(exit, 1, Ease.OutBack);
+        yield return leaving.Restart();
         WinLevel();
     }
 }
