@@ -15,7 +15,8 @@ public class WatchingFrameTests
     public static TheoryData<string> Levels =>
     [
         "changing-room", "hairstyle", "cute-cat", "music", "cake", "fancy-dress", "cat-room", "cat-food", "dress-up",
-        "dentist", "x-ray", "check-up", "bath", "bath-cleaning", "make-up", "house-making",
+        "dentist", "x-ray", "check-up", "bath", "bath-cleaning", "make-up", "house-making", "first-aid", "ear", "tail",
+        "kitchen", "house-cleaning",
     ];
 
     [Theory]

@@ -13,6 +13,9 @@ public sealed class DustbinManager : Pressable
     static readonly ArtFolder Art = new("trash");
 
     readonly HintHand hint;
+
+    // Made once, for the bin gulps and leaves while the child watches.
+    readonly Tween gulp, ungulp, leave;
     readonly List<ToolsMovement> pieces = [];
     ToolsMovement? currentCollidedObject;
     bool getobject = true;
@@ -27,6 +30,10 @@ public sealed class DustbinManager : Pressable
         Scale = RestScale;
         Collider = Collider.Circle(200);
         Collider.Offset = (-50, 70);
+
+        ungulp = this.StretchTo(Vec2.One, 0.2f).Stopped();
+        gulp = this.StretchTo((0.6f / RestScale, 0.8f / RestScale), 0.2f).Then(() => ungulp.Restart()).Stopped();
+        leave = this.MoveXTo(7, 0.7f, Ease.InOutBack).Then(DestroyDustbin).Stopped();
     }
 
     /// <summary>If set, the bin starts large, asks to be tapped, and takes trash only once it has moved here.</summary>
@@ -152,8 +159,7 @@ public sealed class DustbinManager : Pressable
         After(1, Count);
     }
 
-    void Gulp() =>
-        this.StretchTo((0.6f / RestScale, 0.8f / RestScale), 0.2f).Then(() => this.StretchTo(Vec2.One, 0.2f));
+    void Gulp() => gulp.Restart();
 
     void Count()
     {
@@ -163,7 +169,7 @@ public sealed class DustbinManager : Pressable
         Hush();
         if (Pos is not null) Trace("dstover");
         Filled?.Invoke();
-        this.MoveXTo(7, 0.7f, Ease.InOutBack).Then(DestroyDustbin);
+        leave.Restart();
     }
 
     void DestroyDustbin()

@@ -19,6 +19,8 @@ public sealed partial class Cat_earcleaning_levelmanager
     readonly Picture tourch, magglass, otoscope, cottonsctick;
     readonly Droplet EyeDropWater;
     readonly Node eardrops;
+    readonly Steps steps;
+    readonly Func<bool> hasChosen;
 
     public Cat_earcleaning_levelmanager() : base("Tabbivo_CatEarcleaning")
     {
@@ -114,6 +116,57 @@ public sealed partial class Cat_earcleaning_levelmanager
         aidpos = new Cat_earcleaning_colliers(this, "aidpos", radius: 110) { At = AidPlaces[1], Alpha = 0 };
         Cat.Head.Add(new Node { At = (395, 110), Children = [aidpos] });
         Slides(sidebar, tray);
+        steps = new(this);
+        hasChosen = HasChosen;
+    }
+
+    /// <summary>
+    /// What the steps play while the child watches, in playing order, made once with the level so that playing it
+    /// makes nothing.
+    /// </summary>
+    sealed class Steps(Cat_earcleaning_levelmanager level)
+    {
+        public Tween GloomLifts { get; } = level.gloom.FadeTo(0, 1).Stopped();
+
+        public Tween TorchGoes { get; } = level.tourch.FadeTo(0, 1).Stopped();
+
+        public Tween MagnifierGoes { get; } = level.magglass.FadeTo(0, 1).Stopped();
+
+        public Tween GermsSettle { get; } = level.germs.ScaleTo(0.85f, 1).Stopped();
+
+        // Down from where they start, for nothing moves the germs before this.
+        public Tween GermsShowDeeper { get; } =
+            level.germs.SlideYTo(level.germs.At.Y + 95, 1, Ease.InOutBack).Stopped();
+
+        public Tween OtoscopeGoesIn { get; } = level.otoscope.SlideXTo(-38, 1).Stopped();
+
+        public Tween OtoscopeGoes { get; } = level.otoscope.FadeTo(0, 1).Stopped();
+
+        public Tween WaxGoes { get; } = level.wax.FadeTo(0, 3).Stopped();
+
+        public Flight SwabRubs { get; } = Rub(level.cottonsctick);
+
+        public Tween BottleTips { get; } = level.eardrops.SlideXTo(-86, 0.5f).Stopped();
+
+        public Tween GermsGo { get; } = level.germs.ScaleTo(0, 2, Ease.InBack).Stopped();
+
+        public Tween SorenessGoes { get; } = level.soreness.FadeTo(0, 2.5f).Stopped();
+
+        public Tween BottleGoes { get; } = level.eardrops.FadeGroupTo(0, 1).Stopped();
+
+        public Tween CloseUpGoes { get; } =
+            level.earzoompos.FadeGroupTo(0, 0.2f).Then(() => level.earzoompos.Active = false).Stopped();
+
+        public Tween DuskLifts { get; } = level.dusk.FadeTo(0, 0.2f).Stopped();
+
+        public Tween AidShows { get; } = level.aidpos.FadeTo(1, 0.2f).Stopped();
+
+        static Flight Rub(Node swab)
+        {
+            var rub = new Flight(swab, 0.3f, Ease.InOutSine);
+            rub.Move.Yoyo(6);
+            return rub;
+        }
     }
 
     public CatFigure Cat { get; }

@@ -49,9 +49,9 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
     internal IEnumerable<Wait> tourchstart()
     {
         yield return tourch.FadeTo(1, 0.2f);
-        gloom.FadeTo(0, 1);
+        steps.GloomLifts.Restart();
         yield return Wait.Seconds(1.4f);
-        tourch.FadeTo(0, 1);
+        steps.TorchGoes.Restart();
         SendTrayFor("Use a magnifying glass to see better");
     }
 
@@ -60,8 +60,8 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
         magglass.FadeTo(1, 0.2f);
         germs.ScaleTo(1.3f, 0.6f, Ease.OutBack);
         yield return magglass.ScaleTo(0.85f, 0.3f).Yoyo(5);
-        magglass.FadeTo(0, 1);
-        germs.ScaleTo(0.85f, 1);
+        steps.MagnifierGoes.Restart();
+        steps.GermsSettle.Restart();
         SendTrayFor("Use an ear tool to look inside");
     }
 
@@ -69,9 +69,9 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
     {
         yield return otoscope.FadeTo(1, 0.5f);
         zoomedCat.Feel(Mood.Eager, 1.5f);
-        germs.SlideYTo(germs.At.Y + 95, 1, Ease.InOutBack);
-        yield return otoscope.SlideXTo(-38, 1);
-        otoscope.FadeTo(0, 1);
+        steps.GermsShowDeeper.Restart();
+        yield return steps.OtoscopeGoesIn.Restart();
+        steps.OtoscopeGoes.Restart();
         SendTrayFor("Clean the ear with a cotton swab");
     }
 
@@ -83,9 +83,9 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
 
         zoomedCat.Feel(Mood.Happy, 1.8f);
         zoomedCat.Mood = Cat.Mood = Mood.Content;
-        wax.FadeTo(0, 3);
+        steps.WaxGoes.Restart();
         waxFromAfar.Active = false;
-        yield return cottonsctick.MoveYTo(cottonsctick.Position.Y + 0.5f, 0.3f, Ease.InOutSine).Yoyo(6);
+        yield return steps.SwabRubs.To(cottonsctick.Position + (0, 0.5f));
 
         cottonsctick.Active = false;
         Sound.Stop();
@@ -95,18 +95,14 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
     internal IEnumerable<Wait> Eardrop_start()
     {
         yield return eardrops.FadeGroupTo(1, 0.5f);
-        yield return eardrops.SlideXTo(-86, 0.5f);
-        yield return Run(dropwater());
-        eardrops.FadeGroupTo(0, 1);
+        yield return steps.BottleTips.Restart();
+
+        steps.GermsGo.Restart();
+        steps.SorenessGoes.Restart();
+        yield return EyeDropWater.Drip(eardrops.Position + Nozzle, earzoompos.Position + (0.25f, -0.25f), fadeIn: 0);
+        steps.BottleGoes.Restart();
         zoomedCat.Mood = Mood.Happy;
         SendTrayFor("Wear the new hearing aid");
-    }
-
-    IEnumerable<Wait> dropwater()
-    {
-        germs.ScaleTo(0, 2, Ease.InBack);
-        soreness.FadeTo(0, 2.5f);
-        yield return EyeDropWater.Drip(eardrops.Position + Nozzle, earzoompos.Position + (0.25f, -0.25f), fadeIn: 0);
     }
 
     void SendTrayFor(Line nextStep)
@@ -125,10 +121,10 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
             return;
         }
 
-        earzoompos.FadeGroupTo(0, 0.2f).Then(() => earzoompos.Active = false);
-        dusk.FadeTo(0, 0.2f);
+        steps.CloseUpGoes.Restart();
+        steps.DuskLifts.Restart();
         SlideIn(sidebar, to: BarInView, after: 0.2f);
-        DelayedHint(1, Aids[0], aidpos, from: Aids[0].Parent, unless: HasChosen);
+        DelayedHint(1, Aids[0], aidpos, from: Aids[0].Parent, unless: hasChosen);
     }
 
     void BringTray(float after)
@@ -145,7 +141,7 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
         aidpos.LocalPosition = AidPlaces[numcheck];
         yield return Wait.Seconds(0.2f);
 
-        aidpos.FadeTo(1, 0.2f);
+        steps.AidShows.Restart();
         Cat.Feel(Mood.Happy, 1.2f);
         nextlevelbtn.Active = true;
     }

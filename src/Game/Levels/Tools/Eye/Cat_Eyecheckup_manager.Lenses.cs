@@ -35,8 +35,7 @@ public sealed partial class Cat_Eyecheckup_manager
         Wear(eyecheckupglasses, eyecheckupglassespos);
         yield return Wait.Seconds(1);
 
-        foreach (var panel in upsidecatimages) panel.SlideYTo(342.44f, 1, Ease.OutBack);
-        downtray.SlideYTo(160, 1, Ease.OutBack);
+        foreach (var tween in lensesCome) tween.Restart();
         HintLensFor(eyenumcheckpos[Left]);
     }
 
@@ -69,8 +68,7 @@ public sealed partial class Cat_Eyecheckup_manager
         Say("Put on the new glasses");
         yield return Wait.Seconds(0.7f);
 
-        foreach (var panel in upsidecatimages) panel.SlideYTo(OffTop, 2, Ease.OutBack);
-        eyecheckupglassespos.SlideYTo(OffTop, 2, Ease.OutBack);
+        foreach (var tween in lensesGo) tween.Restart();
         (downbtn_Array[LensBar].Active, downbtn_Array[GlassesBar].Active) = (false, true);
         yield return Wait.Seconds(0.4f);
 

@@ -25,6 +25,15 @@ public sealed partial class Cat_Eyecheckup_manager
     // Where the tray's tool comes to rest. The hand sets out from here, even while the tool is on the move.
     readonly Node toolStand;
 
+    // Made once, so that what comes while the child watches makes nothing.
+    readonly Dictionary<ToolsMovement, HomeFlight> trayHomes;
+    readonly RepeatedClip dripSounds;
+    readonly Delay zoomOut;
+    readonly Tween trayLeaves;
+
+    // The sights and the lens tray coming in; the sights and the trial frame going up and away.
+    readonly Tween[] lensesCome, lensesGo;
+
     public Cat_Eyecheckup_manager() : base("Tabbivo_EyeCheckupLevel")
     {
         (Randomlefteyenum, Randomrighteyenum) = (Stage.Dice.Whole(1, 5), Stage.Dice.Whole(1, 5));
@@ -105,6 +114,23 @@ public sealed partial class Cat_Eyecheckup_manager
         foreach (var second in (Zone[])[rightcottoneyeapos, leftbacteriyapos, leftredeyeapos])
             second.Collider!.Enabled = false;
         Slides(ZoomTray, eyecheckupglasses, eyezoomglasses);
+
+        trayHomes = new[] { eyecottonstick, eyebacteriaremover, eyedrops }
+            .ToDictionary(tool => tool, tool => new HomeFlight(tool));
+        EyeDropWater.Soothes(trayHomes[eyedrops], rightredeyeapos, leftredeyeapos);
+        dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.5f, times: 5);
+        zoomOut = new Delay(this, ZoomOut);
+        trayLeaves = ZoomTray.SlideXTo(TrayGone, 1, Ease.OutBack).Stopped();
+        lensesCome =
+        [
+            .. upsidecatimages.Select(panel => panel.SlideYTo(342.44f, 1, Ease.OutBack).Stopped()),
+            downtray.SlideYTo(160, 1, Ease.OutBack).Stopped(),
+        ];
+        lensesGo =
+        [
+            .. upsidecatimages.Select(panel => panel.SlideYTo(OffTop, 2, Ease.OutBack).Stopped()),
+            eyecheckupglassespos.SlideYTo(OffTop, 2, Ease.OutBack).Stopped(),
+        ];
     }
 
     public CatFigure Cat { get; }

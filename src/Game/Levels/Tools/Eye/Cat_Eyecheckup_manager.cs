@@ -91,7 +91,7 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
         HandMovement.Hide();
         Sound.Stop();
         used.Pin();
-        used.FlyHome();
+        trayHomes[used].Play();
         SlideIn(ZoomTray, to: TrayGone, after: 1);
         DelayedHint(3, toolStand, nextSpot);
     }
@@ -100,27 +100,33 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
     {
         leftredeyeapos.Collider!.Enabled = true;
         yield return Run(EyeDropWater.Soothe(redEye, eyedrops, StartBeepSoundForThermometer));
-        if (++temp == Eyes) Run(zoomover());
+        if (++temp == Eyes) zoomover();
         else HandOver(eyedrops, leftredeyeapos);
     }
 
     void StartBeepSoundForThermometer()
     {
         Sound.Play(Clips.WaterDrop);
-        Run(Repeat(Clips.WaterDrop, every: 0.5f, times: 5));
+        dripSounds.Start();
     }
 
-    IEnumerable<Wait> zoomover()
+    // The close-up closes half a second later, in ZoomOut.
+    void zoomover()
     {
         Sound.Play(Clips.SweepNotification);
         Say("Check the cat’s eye numbers");
-        foreach (var sparkle in Children.Where(child => child.Tag == "eyepartical").ToList()) sparkle.Destroy();
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].Tag == "eyepartical") children[i].Destroy();
         HandMovement.Hide();
         zoomedCat.Mood = Mood.Eager;
-        yield return Wait.Seconds(0.5f);
+        zoomOut.Start(0.5f);
+    }
 
+    void ZoomOut()
+    {
         (Cat.Mood, Cat.Blinks) = (Mood.Content, true);
-        ZoomTray.SlideXTo(TrayGone, 1, Ease.OutBack);
+        trayLeaves.Restart();
         ZoomParentBlackBG.Close(cured: eyeimagezoom);
         SlideIn(eyecheckupglasses, to: 0, after: 0.3f);
     }

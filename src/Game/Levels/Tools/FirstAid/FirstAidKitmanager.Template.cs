@@ -21,6 +21,12 @@ public sealed partial class FirstAidKitmanager
     readonly ParticleEffect mist;
     readonly Zone[] enebletocolliders;
 
+    // Made once, so that what comes while the child watches makes nothing.
+    readonly Dictionary<ToolsMovement, KitMoves> moves;
+    readonly Flight kitComes;
+    readonly Tween rainbowShows, kitFades;
+    readonly RepeatedClip dripSounds;
+
     public FirstAidKitmanager() : base("Tabbivo_firstaidkitlevel")
     {
         Pos = new Node { At = (0, -680) };
@@ -81,6 +87,16 @@ public sealed partial class FirstAidKitmanager
         Kit.Thermometer.Tapped = () => moveobjectbtn("tharmo");
         Kit.EyesDrop.Tapped = () => moveobjectbtn("eyedrop");
         Kit.Food.Tapped = () => moveobjectbtn("food");
+
+        ToolsMovement[] poppers = [Kit.EyesDrop, Kit.Food];
+        moves = Kit.Children.OfType<ToolsMovement>()
+            .ToDictionary(tool => tool, tool => new KitMoves(tool, pops: poppers.Contains(tool)));
+        kitComes = new Flight(Kit, 0.6f, Ease.OutBack);
+        kitComes.Move.Then(AskToOpenKit);
+        rainbowShows = rainbow.FadeTo(1, 1.5f).Stopped();
+        kitFades = Kit.FadeTo(0, 0.5f).Stopped();
+        dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.48f, times: 6);
+        EyeDropWater.Soothes(moves[Kit.EyesDrop].Home, righteyepos, lefteyedroppos);
     }
 
     public CatFigure Cat { get; }

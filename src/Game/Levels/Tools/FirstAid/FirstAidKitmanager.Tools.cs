@@ -36,11 +36,12 @@ public sealed partial class FirstAidKitmanager
         if (key == "thar") Kit.Thermometer.SendTo(thermopos, TapSeconds);
     }
 
-    static Tween PutAway(ToolsMovement tool)
+    Tween PutAway(ToolsMovement tool)
     {
         // The finger may still be on it, and letting go would strike its pose again.
         tool.Released = null;
-        return tool.ShrinkAway().Then(tool.Destroy);
+        tool.Pin();
+        return moves[tool].Shrink.Restart();
     }
 
     void Send(ToolsMovement tool, Zone zone, float seconds, Vec2 offset, string errorIfGone)
@@ -49,12 +50,11 @@ public sealed partial class FirstAidKitmanager
         else tool.SendTo(zone, seconds, offset);
     }
 
-    /// <param name="pops">It springs out, where the others grow steadily.</param>
-    void Reveal(ToolsMovement tool, Line line, Zone target, bool pops = false)
+    void Reveal(ToolsMovement tool, Line line, Zone target)
     {
         (tool.Scale, tool.Active) = (0, true);
         Sound.Play(Clips.SweepNotification);
-        tool.ScaleTo(1, pops ? 0.5f : 0.8f, pops ? Ease.OutBack : Ease.Linear);
+        moves[tool].Grow.Restart();
         Say(line);
         HandMovement.Drag(tool, target, offset: (0, 0.5f));
     }
@@ -87,5 +87,19 @@ public sealed partial class FirstAidKitmanager
     {
         Burst(where.Position, burstSeconds);
         Cat.Feel(Mood.Happy, forSeconds: 0.8f);
+    }
+
+    /// <summary>
+    /// What a tool of the kit does while the child watches, made once with the level: it grows out of the kit, flies
+    /// home, and is put away for good.
+    /// </summary>
+    /// <param name="pops">It springs out, where the others grow steadily.</param>
+    sealed class KitMoves(ToolsMovement tool, bool pops)
+    {
+        public Tween Grow { get; } = tool.ScaleTo(1, pops ? 0.5f : 0.8f, pops ? Ease.OutBack : Ease.Linear).Stopped();
+
+        public HomeFlight Home { get; } = new(tool);
+
+        public Tween Shrink { get; } = tool.ScaleTo(0, 0.5f, Ease.Linear).Then(tool.Destroy).Stopped();
     }
 }

@@ -12,12 +12,14 @@ public sealed partial class FirstAidKitmanager : ToolLevel
     {
         Kit.Active = true;
         Sound.Play(Clips.swoosh);
-        Kit.MoveTo(Pos.Position, 0.6f, Ease.OutBack).Then(() =>
-        {
-            Say("click on first aid kit box");
-            HandMovement.Pulse(Kit);
-            Kit.Interactable = true;
-        });
+        kitComes.To(Pos.Position);
+    }
+
+    void AskToOpenKit()
+    {
+        Say("click on first aid kit box");
+        HandMovement.Pulse(Kit);
+        Kit.Interactable = true;
     }
 
     void OpenKit()
@@ -37,9 +39,9 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         yield return Wait.Seconds(2.5f);
 
         fever.Destroy();
-        yield return thermometer.FlyHome();
+        yield return moves[thermometer].Home.Play();
         yield return PutAway(thermometer);
-        Reveal(Kit.EyesDrop, "Drop water on the cat’s eyes", righteyepos, pops: true);
+        Reveal(Kit.EyesDrop, "Drop water on the cat’s eyes", righteyepos);
     }
 
     internal IEnumerable<Wait> DelayComplete_EyesDrop(ToolsMovement drop, Zone eye)
@@ -61,7 +63,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         Reveal(Kit.Tissue, "clean mee", DustSpots[0]);
     }
 
-    void StartBeepSoundForThermometer() => Run(Repeat(Clips.WaterDrop, every: 0.48f, times: 6));
+    void StartBeepSoundForThermometer() => dripSounds.Start();
 
     internal IEnumerable<Wait> TissueCleanUp(Zone dust)
     {
@@ -128,11 +130,11 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         Sound.Stop();
         Cheer(spray, 0.5f);
         Trace("spray");
-        rainbow.FadeTo(1, 1.5f);
-        yield return spray.FlyHome();
+        rainbowShows.Restart();
+        yield return moves[spray].Home.Play();
         yield return PutAway(spray);
         Cat.Mood = Mood.Eager;
-        Reveal(Kit.Food, "Feed Me", foodpos, pops: true);
+        Reveal(Kit.Food, "Feed Me", foodpos);
     }
 
     internal IEnumerable<Wait> EatFood(ToolsMovement food)
@@ -145,7 +147,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         yield return PutAway(food);
 
         Kit.Close();
-        yield return Kit.FadeTo(0, 0.5f);
+        yield return kitFades.Restart();
         Sound.Stop();
         HomeManager.Instance.Win.LevelCompleteA(2);
     }

@@ -18,6 +18,9 @@ public sealed partial class Cat_TailCheckup_manager
     readonly Sprite[] patta_Array = Art.Set("ribbon", "dots", "rosette", "bell");
     readonly Node firstequpments, secondequpments, patto;
     readonly Picture restingTweezers, stain, mudFromAfar, ribbonFromAfar;
+    readonly Steps steps;
+    readonly Delay ribbonsDue;
+    readonly Func<bool> hasChosen;
 
     public Cat_TailCheckup_manager() : base("Tabbivo_CatTailCheckup")
     {
@@ -106,7 +109,40 @@ public sealed partial class Cat_TailCheckup_manager
         var onTail = Cat.Tail.Sprite!.AnchorAt((724, -110));
         mudFromAfar = Cat.Tail.Add(new Picture(Art["mud"]) { Anchor = onTail, Scale = 0.38f });
         ribbonFromAfar = Cat.Tail.Add(new Picture(patta_Array[0]) { Anchor = onTail, Scale = 0.45f, Alpha = 0 });
-        Slides(plate, sidebar);
+
+        // The bar is called back while it is still on its way out, so it has a second slide for the way back.
+        Slides(plate, sidebar, sidebar);
+        steps = new(this);
+        ribbonsDue = new Delay(this, OfferRibbons);
+        hasChosen = HasChosen;
+    }
+
+    /// <summary>
+    /// What the steps play while the child watches, in playing order, made once with the level so that playing it
+    /// makes nothing.
+    /// </summary>
+    sealed class Steps(Cat_TailCheckup_manager level)
+    {
+        /// <summary>Each tool's fading in as it is handed over.</summary>
+        public Dictionary<ToolsMovement, Tween> Offered { get; } =
+            new[] { level.cotton, level.cream, level.magglass, level.spray }
+                .ToDictionary(tool => tool, tool => tool.FadeGroupTo(1, 0.2f).Stopped());
+
+        /// <summary>Stops the bar where it is on its way out, by taking its move over and writing nothing.</summary>
+        public Tween BarStops { get; } =
+            level.sidebar.Animate(Channel.X, 0, default, static () => 0f, static (_, _) => { }).Stopped();
+
+        public Tween CreamSoaksIn { get; } = level.creampos.FadeTo(0, 0.2f).Stopped();
+
+        public Tween BandageGoes { get; } = level.bandaidpos.FadeTo(0, 0.2f).Stopped();
+
+        public Tween LensPulses { get; } = level.magnifierpos.ScaleTo(1.5f, 0.3f).Yoyo(6).Stopped();
+
+        public Tween LensGoes { get; } = level.magnifierpos.FadeTo(0, 0.2f).Stopped();
+
+        public Tween SprayDrifts { get; } = level.spraypos.SlideXTo(55, 1).Stopped();
+
+        public Tween CloseUpGoes { get; } = level.magnifierpos.FadeGroupTo(0, 1, Ease.InOutSine).Stopped();
     }
 
     public CatFigure Cat { get; }

@@ -79,12 +79,14 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
         Cat.Feel(Mood.Asleep, 1);
         yield return Wait.Seconds(1);
 
-        creampos.FadeTo(0, 0.2f);
+        steps.CreamSoaksIn.Restart();
         Say("Put a bandage to stop the bleeding");
         SlideIn(sidebar, to: BarGone, after: 0.5f);
         yield return Wait.Seconds(1);
 
+        // The bar is called back before it is quite out of sight: it stops where it is, and comes back from there.
         (firstequpments.Active, secondequpments.Active) = (false, true);
+        steps.BarStops.Restart();
         SlideIn(sidebar, to: BarInView, after: 0.5f);
         DelayedHint(1, bandaid, bandaidpos, from: bandaid.Parent);
     }
@@ -98,7 +100,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
         yield return Wait.Seconds(0.7f);
 
         Say("Look at the cat’s tail with a magnifying glass");
-        bandaidpos.FadeTo(0, 0.2f);
+        steps.BandageGoes.Restart();
         Offer(magglass, magnifierpos);
     }
 
@@ -107,10 +109,10 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
         yield return magnifierpos.FadeGroupTo(1, 0.3f);
         Sound.Play(Clips.LightSpell);
         Cat.Mood = Mood.Poorly;
-        yield return magnifierpos.ScaleTo(1.5f, 0.3f).Yoyo(6);
+        yield return steps.LensPulses.Restart();
 
         Say("Spray to get rid of the bugs");
-        yield return magnifierpos.FadeTo(0, 0.2f);
+        yield return steps.LensGoes.Restart();
         Offer(spray, magnifierpos);
     }
 
@@ -118,21 +120,21 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     {
         Sound.Play(Clips.Spray);
         yield return spraypos.FadeTo(1, 0.2f);
-        spraypos.SlideXTo(55, 1);
-        yield return magnifierpos.FadeGroupTo(0, 1, Ease.InOutSine);
+        steps.SprayDrifts.Restart();
+        yield return steps.CloseUpGoes.Restart();
 
         Cat.Mood = Mood.Eager;
         SlideIn(sidebar, to: BarGone, after: 0.3f);
-        Run(sprayover());
+        ribbonsDue.Start(0.5f);
     }
 
-    IEnumerable<Wait> sprayover()
+    void OfferRibbons()
     {
-        yield return Wait.Seconds(0.5f);
+        // Here the bar, called back on its way out, goes on until it turns to come in.
         (secondequpments.Active, patto.Active) = (false, true);
         SlideIn(sidebar, to: BarInView, after: 0.3f);
         Say("Add a fancy ribbon to the tail");
-        DelayedHint(0.7f, Ribbons[1], pattopos, from: sidebar, unless: HasChosen);
+        DelayedHint(0.7f, Ribbons[1], pattopos, from: sidebar, unless: hasChosen);
     }
 
     internal IEnumerable<Wait> pattoup(ToolsMovement collition)
@@ -164,7 +166,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
 
     void Offer(ToolsMovement tool, Node place)
     {
-        tool.FadeGroupTo(1, 0.2f);
+        steps.Offered[tool].Restart();
         HandOver(tool, place);
     }
 }
