@@ -9,15 +9,7 @@ public class WatchingFrameTests
 {
     static readonly DrawList Drawn = new();
 
-    // Not every tool level is here yet: some scripts still make tweens and routines at steps that begin while the
-    // child watches. Nor are the colouring pages, where a frame that must wait for the worker that finds a page's
-    // regions makes the wait.
-    public static TheoryData<string> Levels =>
-    [
-        "changing-room", "hairstyle", "cute-cat", "music", "cake", "fancy-dress", "cat-room", "cat-food", "dress-up",
-        "dentist", "x-ray", "check-up", "bath", "bath-cleaning", "make-up", "house-making", "first-aid", "ear", "tail",
-        "kitchen", "house-cleaning",
-    ];
+    public static TheoryData<string> Levels => [.. LevelList.Templates.Select(level => level.Key)];
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -113,6 +113,7 @@ public sealed partial class Cat_Eyecheckup_manager
         eyecottonstick.Active = true;
         foreach (var second in (Zone[])[rightcottoneyeapos, leftbacteriyapos, leftredeyeapos])
             second.Collider!.Enabled = false;
+        ZoomParentBlackBG.Prepare(cured: eyeimagezoom);
         Slides(ZoomTray, eyecheckupglasses, eyezoomglasses);
 
         trayHomes = new[] { eyecottonstick, eyebacteriaremover, eyedrops }

@@ -127,7 +127,7 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
     {
         (Cat.Mood, Cat.Blinks) = (Mood.Content, true);
         trayLeaves.Restart();
-        ZoomParentBlackBG.Close(cured: eyeimagezoom);
+        ZoomParentBlackBG.Close();
         SlideIn(eyecheckupglasses, to: 0, after: 0.3f);
     }
 }

@@ -94,6 +94,7 @@ public sealed partial class SurgeryLevelManager
         BindTap(HeartBeat, "heart", moveheartbeattopos);
         BindTap(Injection, "injection", moveinjectiontopos);
         BindTap(Food, "food", movefoodtopos);
+        ZoomParentBlackBG.Prepare(cured: FirstKitUnZoom);
         Slides(Injection, OxygenMask, HeartBeat, RedGreenLightObject, Tray, ZoomTray);
         Food.CarriedBy(Tray, exit: OffRight);
         (maskGone, stethoscopeGone, syringeGone) = (GoneLater(OxygenMask), GoneLater(HeartBeat), GoneLater(Injection));

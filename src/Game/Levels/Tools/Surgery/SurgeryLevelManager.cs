@@ -121,7 +121,7 @@ public sealed partial class SurgeryLevelManager : ToolLevel
 
         cotton.Destroy();
         ZoomParentBlackBG.FadeGroupTo(0, 0.5f);
-        ZoomParentBlackBG.Close(cured: FirstKitUnZoom);
+        ZoomParentBlackBG.Close();
         Cat.Mood = Mood.Eager;
         Food.Active = true;
         yield return Food.BringIn();

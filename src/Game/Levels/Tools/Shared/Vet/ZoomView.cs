@@ -3,6 +3,10 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>A dark sheet over the whole stage, hidden at first. Its first child is the close-up.</summary>
 public sealed class ZoomView : Picture
 {
+    // The close-up opens and closes while the child only watches, so its moves are made once, with the level.
+    Tween opening = null!, closing = null!;
+    Tween[] fades = [];
+
     /// <param name="shade">How far the room behind it is dimmed, from 0 to 1.</param>
     public ZoomView(float shade = 0.8f) : base(Sprite.Solid)
     {
@@ -13,16 +17,24 @@ public sealed class ZoomView : Picture
 
     Node CloseUp => Children[0];
 
+    /// <summary>Makes its moves, once the close-up is in place.</summary>
+    /// <param name="cured">Pictures of what was treated in the close-up, which fade as it closes.</param>
+    public void Prepare(Picture[] cured)
+    {
+        opening = CloseUp.ScaleTo(1, 0.5f, Ease.OutBack).Stopped();
+        closing = CloseUp.ScaleTo(0, 0.5f, Ease.OutBack).Then(() => Active = false).Stopped();
+        fades = [.. cured.Select(picture => picture.FadeTo(0, 0.3f).Stopped())];
+    }
+
     public Tween Open()
     {
         (Active, CloseUp.Scale) = (true, 0);
-        return CloseUp.ScaleTo(1, 0.5f, Ease.OutBack);
+        return opening.Restart();
     }
 
-    /// <param name="cured">Pictures of what was treated in the close-up, which go with it.</param>
-    public void Close(Picture[] cured)
+    public void Close()
     {
-        CloseUp.ScaleTo(0, 0.5f, Ease.OutBack).Then(() => Active = false);
-        foreach (var picture in cured) picture.FadeTo(0, 0.3f);
+        closing.Restart();
+        foreach (var fade in fades) fade.Restart();
     }
 }
