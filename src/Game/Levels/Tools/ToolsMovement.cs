@@ -10,7 +10,14 @@ public class ToolsMovement : Pressable
     {
         Name = ObjectTag = name;
         Collider = Collider.Circle(radius, hasBody: true);
+        home = new Flight(this, 0.5f, Ease.OutBack);
+        homeFromHand = new Flight(this, 0.5f, Ease.OutBack);
+        homeFromHand.Move.Then(OnReturned);
     }
+
+    // A tool flies home again and again while the child watches, so its ways home are made once. The way home from
+    // the hand is one of its own, as only that one tells of the return.
+    readonly Flight home, homeFromHand;
 
     public string ObjectTag { get; }
 
@@ -73,7 +80,7 @@ public class ToolsMovement : Pressable
         return this.ScaleTo(0, seconds, Ease.Linear);
     }
 
-    public Tween FlyHome() => this.MoveTo(ReturnsTo?.Invoke() ?? StartPos, 0.5f, Ease.OutBack);
+    public Tween FlyHome() => home.To(Home);
 
     /// <summary>Moves the tool to the finger.</summary>
     public void Getmousepos() => Carried?.Position = Stage.Pointer.Position;
@@ -101,9 +108,11 @@ public class ToolsMovement : Pressable
     {
         IsMouseUp = true;
         Released?.Invoke();
-        if (!IsStopMove) FlyHome().Then(OnReturned);
+        if (!IsStopMove) homeFromHand.To(Home);
         if (TakesTaps && Stage.Pointer.WasTap) Tapped?.Invoke();
     }
+
+    Vec2 Home => ReturnsTo?.Invoke() ?? StartPos;
 
     void OnReturned()
     {

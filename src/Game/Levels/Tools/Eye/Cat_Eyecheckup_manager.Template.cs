@@ -26,7 +26,6 @@ public sealed partial class Cat_Eyecheckup_manager
     readonly Node toolStand;
 
     // Made once, so that what comes while the child watches makes nothing.
-    readonly Dictionary<ToolsMovement, HomeFlight> trayHomes;
     readonly RepeatedClip dripSounds;
     readonly Delay zoomOut;
     readonly Tween trayLeaves;
@@ -116,9 +115,7 @@ public sealed partial class Cat_Eyecheckup_manager
         ZoomParentBlackBG.Prepare(cured: eyeimagezoom);
         Slides(ZoomTray, eyecheckupglasses, eyezoomglasses);
 
-        trayHomes = new[] { eyecottonstick, eyebacteriaremover, eyedrops }
-            .ToDictionary(tool => tool, tool => new HomeFlight(tool));
-        EyeDropWater.Soothes(trayHomes[eyedrops], rightredeyeapos, leftredeyeapos);
+        EyeDropWater.Soothes(rightredeyeapos, leftredeyeapos);
         dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.5f, times: 5);
         zoomOut = new Delay(this, ZoomOut);
         trayLeaves = ZoomTray.SlideXTo(TrayGone, 1, Ease.OutBack).Stopped();

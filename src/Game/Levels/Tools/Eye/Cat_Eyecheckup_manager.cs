@@ -91,7 +91,7 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
         HandMovement.Hide();
         Sound.Stop();
         used.Pin();
-        trayHomes[used].Play();
+        used.FlyHome();
         SlideIn(ZoomTray, to: TrayGone, after: 1);
         DelayedHint(3, toolStand, nextSpot);
     }

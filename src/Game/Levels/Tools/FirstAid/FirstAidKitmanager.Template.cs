@@ -96,7 +96,7 @@ public sealed partial class FirstAidKitmanager
         rainbowShows = rainbow.FadeTo(1, 1.5f).Stopped();
         kitFades = Kit.FadeTo(0, 0.5f).Stopped();
         dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.48f, times: 6);
-        EyeDropWater.Soothes(moves[Kit.EyesDrop].Home, righteyepos, lefteyedroppos);
+        EyeDropWater.Soothes(righteyepos, lefteyedroppos);
     }
 
     public CatFigure Cat { get; }

@@ -90,15 +90,13 @@ public sealed partial class FirstAidKitmanager
     }
 
     /// <summary>
-    /// What a tool of the kit does while the child watches, made once with the level: it grows out of the kit, flies
-    /// home, and is put away for good.
+    /// What a tool of the kit does while the child watches, made once with the level: it grows out of the kit, and is
+    /// put away for good.
     /// </summary>
     /// <param name="pops">It springs out, where the others grow steadily.</param>
     sealed class KitMoves(ToolsMovement tool, bool pops)
     {
         public Tween Grow { get; } = tool.ScaleTo(1, pops ? 0.5f : 0.8f, pops ? Ease.OutBack : Ease.Linear).Stopped();
-
-        public HomeFlight Home { get; } = new(tool);
 
         public Tween Shrink { get; } = tool.ScaleTo(0, 0.5f, Ease.Linear).Then(tool.Destroy).Stopped();
     }

@@ -39,7 +39,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         yield return Wait.Seconds(2.5f);
 
         fever.Destroy();
-        yield return moves[thermometer].Home.Play();
+        yield return thermometer.FlyHome();
         yield return PutAway(thermometer);
         Reveal(Kit.EyesDrop, "Drop water on the cat’s eyes", righteyepos);
     }
@@ -131,7 +131,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         Cheer(spray, 0.5f);
         Trace("spray");
         rainbowShows.Restart();
-        yield return moves[spray].Home.Play();
+        yield return spray.FlyHome();
         yield return PutAway(spray);
         Cat.Mood = Mood.Eager;
         Reveal(Kit.Food, "Feed Me", foodpos);

@@ -9,7 +9,6 @@ public sealed class Droplet : Picture
 
     // Each eye that it soothes, with the fade that shows it is sore no more.
     readonly List<(Zone Eye, Tween Fade)> eyes = [];
-    HomeFlight? bottleHome;
 
     public Droplet(Sprite sprite) : base(sprite)
     {
@@ -23,10 +22,9 @@ public sealed class Droplet : Picture
     /// <summary>Where a bottle stands, from an eye, to have its nozzle over it. In world units.</summary>
     public static Vec2 OverTheEye => (0.2f, 0.4f);
 
-    /// <summary>Makes ready, with the level, the bottle's way home and the fade of each eye that it soothes.</summary>
-    public void Soothes(HomeFlight bottle, params ReadOnlySpan<Zone> sore)
+    /// <summary>Makes ready, with the level, the fade of each eye that it soothes.</summary>
+    public void Soothes(params ReadOnlySpan<Zone> sore)
     {
-        bottleHome = bottle;
         foreach (var eye in sore) eyes.Add((eye, eye.FadeTo(0, 1).Stopped()));
     }
 
@@ -39,14 +37,14 @@ public sealed class Droplet : Picture
     }
 
     /// <summary>The bottle goes over the eye, drips into it and flies home, and the eye is sore no more.</summary>
-    /// <remarks>The bottle and the eye are among those named to <see cref="Soothes"/>.</remarks>
+    /// <remarks>The eye is among those named to <see cref="Soothes"/>.</remarks>
     /// <param name="dripping">Called as the first drop falls: the place for the sound.</param>
     public IEnumerable<Wait> Soothe(Zone eye, ToolsMovement bottle, Action dripping)
     {
         yield return bottle.MoveTo(eye.Position + OverTheEye, 0.5f);
         dripping();
         yield return Drip(bottle.Position - (OverTheEye.X, 0), eye.Position, fadeIn: 0.5f);
-        yield return bottleHome!.Play();
+        yield return bottle.FlyHome();
 
         // As the zone's own FadeOutAndDisable does it.
         FadeOf(eye).Restart();

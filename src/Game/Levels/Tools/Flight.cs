@@ -21,11 +21,3 @@ public sealed class Flight
         return Move.Restart();
     }
 }
-
-/// <summary>A tool's way home, as <see cref="ToolsMovement.FlyHome"/> goes, but made once and played again.</summary>
-public sealed class HomeFlight(ToolsMovement tool)
-{
-    readonly Flight flight = new(tool, 0.5f, Ease.OutBack);
-
-    public Tween Play() => flight.To(tool.ReturnsTo?.Invoke() ?? tool.StartPos);
-}
