@@ -112,11 +112,20 @@ public sealed partial class Stage
 
     public void Quit() => IsQuitting = true;
 
+    /// <summary>
+    /// In the last frame, the child only watched: nothing was pressed, moved, let go of or typed, and nothing is held.
+    /// Such a frame makes nothing for the collector, whose pauses would show in what the child watches; work that must
+    /// allocate is done in a frame in which the child acts.
+    /// </summary>
+    public bool IsOnlyWatched { get; private set; }
+
     /// <summary>Runs one frame.</summary>
     /// <param name="seconds">Since the last frame. However long, the game plays it as a short one.</param>
     public void Step(float seconds)
     {
         current = this;
+        var front = Covering ?? this;
+        IsOnlyWatched = Input.IsEmpty && front.Input.IsEmpty && !front.Pointer.IsHeld;
         var played = Math.Clamp(seconds, 0, LongestFrame);
         if (!windowIsInFront) return;
 

@@ -24,9 +24,6 @@ public class WatchingFrameTests
         var answers = play.World.Answers;
         play.RunFrame = (stage, seconds) =>
         {
-            var front = stage.Covering ?? stage;
-            var isWatching = stage.Input.IsEmpty && front.Input.IsEmpty && !front.Pointer.IsHeld;
-
             // A frame that takes an answer from the world outside, such as an ad's, is the world's, as one with a press
             // is the child's.
             var isAnswered = play.World.Answers != answers;
@@ -38,7 +35,7 @@ public class WatchingFrameTests
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
             // A collection that another test sets off in the middle of the frame moves this thread's count.
-            var isCounted = isWatching && !isAnswered && GC.CollectionCount(0) == collections;
+            var isCounted = stage.IsOnlyWatched && !isAnswered && GC.CollectionCount(0) == collections;
             if (isCounted && bytes > 0) allocating.Add($"{bytes} B at {stage.Time:0.00} s");
         };
         PlayThrough(play, key);

@@ -12,8 +12,6 @@ sealed class FrameMeter(Studio studio)
     /// <summary>In the place of <see cref="Play.RunFrame"/>.</summary>
     public void Run(Stage stage, float seconds)
     {
-        var front = stage.Covering ?? stage;
-        var isWatching = stage.Input.IsEmpty && front.Input.IsEmpty && !front.Pointer.IsHeld;
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var began = Stopwatch.GetTimestamp();
         stage.Step(seconds);
@@ -25,7 +23,7 @@ sealed class FrameMeter(Studio studio)
 
         gameMs.Add(Stopwatch.GetElapsedTime(began, listed).TotalMilliseconds);
         frameMs.Add(Stopwatch.GetElapsedTime(began, shown).TotalMilliseconds);
-        if (isWatching) watchingBytes.Add(allocated);
+        if (stage.IsOnlyWatched) watchingBytes.Add(allocated);
     }
 
     /// <summary>What was measured since the last reading, which it forgets.</summary>
