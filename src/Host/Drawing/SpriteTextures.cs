@@ -21,39 +21,17 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     // Bytes of textures let go of, as when a level closes, before the memory is handed back to the system.
     const long BytesWorthGivingBack = 8 << 20;
 
-    const int MostSpareEntries = 256;
-
     // A raster goes up a band of rows at a time through a buffer of this size, which no picture outgrows.
     const int UploadBytes = 256 << 10;
 
-    // Room ahead for every sprite of the busiest level with the shell's, so that neither grows in the middle of one.
-    readonly Dictionary<Sprite, Entry> entries = new(capacity: 2048);
-    readonly HashSet<Sprite> inPlay = new(capacity: 2048);
-
-    // Entries of sprites let go of, for new ones, so that a sticker that first appears as the child watches makes
-    // nothing. A few are made ahead for the first level.
-    readonly Stack<Entry> spare = new(Enumerable.Range(0, 64).Select(_ => new Entry()));
+    readonly Dictionary<Sprite, Entry> entries = [];
+    readonly HashSet<Sprite> inPlay = [];
     readonly byte[] uploadBuffer = new byte[UploadBytes];
-    readonly TextureAtlas atlas = new(device);
     Vec2 pixelsPerUnit;
     long frame;
     long bytesLetGo;
     long tidiedAt = -1;
     bool metNewSprite;
-    Making making = Making.OnArrival;
-
-    /// <summary>When the texture is made for a raster that is asked for now.</summary>
-    enum Making
-    {
-        // Before there is a device, as the window opens.
-        OnArrival,
-
-        // In a frame in which the child acts, as when a level opens: a texture of its own, of just its size.
-        Now,
-
-        // In a frame in which the child only watches: a box in the atlas, so that nothing is allocated.
-        InAtlas,
-    }
 
     /// <summary>Waits for the right size of each texture, where play would make do with another for a frame.</summary>
     public bool AlwaysSharp { get; set; }
@@ -62,17 +40,14 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     public void StartOn(Stage stage, Vec2 pixelsPerUnit)
     {
         this.pixelsPerUnit = pixelsPerUnit;
-        making = Making.OnArrival;
         RequestAllIn(stage);
     }
 
     /// <summary>Sets the workers going on all that a frame lacks, so that they work side by side.</summary>
-    /// <param name="childActs">The child pressed, moved, let go of or held something in this frame.</param>
-    public void Prepare(DrawList list, Vec2 pixelsPerUnit, bool childActs)
+    public void Prepare(DrawList list, Vec2 pixelsPerUnit)
     {
         frame++;
         this.pixelsPerUnit = pixelsPerUnit;
-        making = childActs ? Making.Now : Making.InAtlas;
         foreach (ref readonly var command in list.Commands)
         {
             if (command.Source is Sprite sprite) Request(sprite, DensityFor(sprite, command));
@@ -128,12 +103,10 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
             if (entry.IsPending && entry.IsCompleted) Collect(sprite, entry);
             if (entry.IsPending || inPlay.Contains(sprite)) continue;
             if (frame - entry.LastWanted < (isTidying ? 1 : FramesBetweenSweeps)) continue;
-            bytesLetGo += entry.LetGo();
+            bytesLetGo += entry.Bytes;
+            entry.Dispose();
             entries.Remove(sprite);
-            if (spare.Count < MostSpareEntries) spare.Push(entry);
         }
-
-        if (isTidying) bytesLetGo += atlas.KeepOneEmptyPage();
 
         metNewSprite = false;
         if (!isTidying) return;
@@ -146,7 +119,6 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     public void Dispose()
     {
         foreach (var entry in entries.Values) entry.Dispose();
-        atlas.Dispose();
     }
 
     // The window's own density, halved or doubled as often as the picture's scale calls for.
@@ -170,7 +142,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     {
         if (!entries.TryGetValue(sprite, out var entry))
         {
-            entries[sprite] = entry = (spare.TryPop(out var reused) ? reused : new Entry()).For(sprite);
+            entries[sprite] = entry = new Entry(sprite);
             metNewSprite = true;
 
             // Whatever pops up from nothing is about to be wanted at its full size.
@@ -184,11 +156,8 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
             if (sheet.Density == density) return;
 
         var pixels = sprite.Size * density;
-        var (width, height) = (Side(pixels.X), Side(pixels.Y));
         (entry.PendingDensity, entry.PendingPixelsPerUnit) = (density, pixelsPerUnit);
-        entry.Reserved = making == Making.Now ? new Texture2D(device(), width, height) : null;
-        entry.GoesInAtlas = making == Making.InAtlas && TextureAtlas.Holds(width, height);
-        entry.Rasterise(width, height);
+        entry.Rasterise(Side(pixels.X), Side(pixels.Y));
     }
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
@@ -198,74 +167,36 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
         try
         {
             using var raster = entry.TakeRaster();
-            if (entry.PixelsPerUnit != entry.PendingPixelsPerUnit) bytesLetGo += entry.LetGo();
+            if (entry.PixelsPerUnit != entry.PendingPixelsPerUnit) entry.Dispose();
             entry.PixelsPerUnit = entry.PendingPixelsPerUnit;
-            entry.Sheets.Add(SheetOf(raster, entry));
+            entry.Sheets.Add(new Sheet(Upload(raster), entry.PendingDensity, raster.Coverage));
         }
         catch (Exception fault)
         {
-            entry.Reserved?.Dispose();
-            entry.Reserved = null;
             entry.IsBroken = true;
             log.Error($"The picture {sprite} cannot be drawn: {fault.Message}");
         }
     }
 
-    Sheet SheetOf(Raster raster, Entry entry)
+    Texture2D Upload(Raster raster)
     {
-        var (width, height, density) = (raster.Width, raster.Height, entry.PendingDensity);
-        var reserved = entry.Reserved;
-        entry.Reserved = null;
-        if (!entry.GoesInAtlas)
-        {
-            var fits = reserved is not null && reserved.Width == width && reserved.Height == height;
-            if (!fits) reserved?.Dispose();
-            var own = fits ? reserved! : new Texture2D(device(), width, height);
-            Upload(raster, own, 0, 0, border: 0);
-            return new Sheet(own, density, raster.Coverage, Vec2.Zero, Vec2.One, default);
-        }
-
-        const float Side = TextureAtlas.PageSide;
-        const int Border = TextureAtlas.Border;
-        var box = atlas.Take(width, height);
-        Upload(raster, box.Page.Texture, box.X, box.Y, Border);
-        Vec2 origin = ((box.X + Border) / Side, (box.Y + Border) / Side);
-        return new Sheet(box.Page.Texture, density, raster.Coverage, origin, (width / Side, height / Side), box);
-    }
-
-    /// <summary>Puts a raster into a texture, with its edge copied into a border of the given width around it.</summary>
-    void Upload(Raster raster, Texture2D texture, int left, int top, int border)
-    {
-        var (width, height) = (raster.Width, raster.Height);
-        var (columns, rows) = (width + 2 * border, height + 2 * border);
-        var (rowBytes, bandRows) = (4 * columns, UploadBytes / (4 * columns));
+        var texture = new Texture2D(device(), raster.Width, raster.Height);
         var bytes = raster.Bytes;
-        for (var first = 0; first < rows; first += bandRows)
+        var rowBytes = 4 * raster.Width;
+        var bandRows = UploadBytes / rowBytes;
+        for (var top = 0; top < raster.Height; top += bandRows)
         {
-            var band = Math.Min(bandRows, rows - first);
-            for (var row = 0; row < band; row++)
-            {
-                var source = bytes.Slice(4 * width * Math.Clamp(first + row - border, 0, height - 1), 4 * width);
-                var target = uploadBuffer.AsSpan(row * rowBytes, rowBytes);
-                source.CopyTo(target[(4 * border)..]);
-                for (var i = 0; i < border; i++)
-                {
-                    source[..4].CopyTo(target[(4 * i)..]);
-                    source[^4..].CopyTo(target[(4 * (border + width + i))..]);
-                }
-            }
-
-            texture.SetData(0, new Rectangle(left, top + first, columns, band), uploadBuffer, 0, band * rowBytes);
+            var rows = Math.Min(bandRows, raster.Height - top);
+            bytes.Slice(top * rowBytes, rows * rowBytes).CopyTo(uploadBuffer);
+            texture.SetData(0, new Rectangle(0, top, raster.Width, rows), uploadBuffer, 0, rows * rowBytes);
         }
+
+        return texture;
     }
 
     /// <summary>One texture of a sprite, with its pixels per canvas unit.</summary>
     /// <param name="Coverage">See <see cref="Raster.Coverage"/>.</param>
-    /// <param name="Origin">Where in the texture the picture's top left corner lies, as a share of its size.</param>
-    /// <param name="Share">How much of the texture the picture takes up, across and down.</param>
-    /// <param name="Box">Its place in a page of the atlas; none for a texture of its own.</param>
-    public readonly record struct Sheet(
-        Texture2D Texture, Vec2 Density, Coverage Coverage, Vec2 Origin, Vec2 Share, TextureAtlas.Box Box)
+    public readonly record struct Sheet(Texture2D Texture, Vec2 Density, Coverage Coverage)
     {
         public float Mismatch(Vec2 wanted) => Math.Abs(MathF.Log2(Density.X / wanted.X));
     }
@@ -274,18 +205,11 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     /// <remarks>
     /// The entry itself is the work item that a worker rasterises, so that asking for a new size allocates nothing.
     /// </remarks>
-    sealed class Entry : IDisposable, IThreadPoolWorkItem
+    sealed class Entry(Sprite sprite) : IDisposable, IThreadPoolWorkItem
     {
-        Sprite sprite = null!;
-
         // A sprite is seen at most at five densities (a quarter of the window's to four times it), so the list never grows.
         public readonly List<Sheet> Sheets = new(5);
         public Vec2 PixelsPerUnit, PendingPixelsPerUnit, PendingDensity;
-
-        // Where the raster on its way goes: a texture made for it when it was asked for, or else the atlas, or else a
-        // texture made when it comes.
-        public Texture2D? Reserved;
-        public bool GoesInAtlas;
         public long LastWanted;
         public bool IsBroken;
 
@@ -296,18 +220,20 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
         Exception? fault;
         bool isDone;
 
-        /// <summary>Makes it the entry of a sprite, as if new. It must hold no textures, and have no raster on its way.</summary>
-        public Entry For(Sprite sprite)
-        {
-            this.sprite = sprite;
-            (PixelsPerUnit, PendingPixelsPerUnit, PendingDensity, LastWanted, IsBroken) = (default, default, default, 0, false);
-            return this;
-        }
-
         /// <summary>A raster is on its way, or waits to be taken.</summary>
         public bool IsPending { get; private set; }
 
         public bool IsCompleted => Volatile.Read(ref isDone);
+
+        public long Bytes
+        {
+            get
+            {
+                var bytes = 0L;
+                foreach (var sheet in Sheets) bytes += 4L * sheet.Texture.Width * sheet.Texture.Height;
+                return bytes;
+            }
+        }
 
         /// <summary>Sets a worker going on a raster of this size.</summary>
         public void Rasterise(int width, int height)
@@ -352,30 +278,9 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
             }
         }
 
-        /// <summary>Frees its own textures, and gives its boxes in the atlas back.</summary>
-        /// <returns>The bytes freed.</returns>
-        public long LetGo()
-        {
-            var freed = 0L;
-            foreach (var sheet in Sheets)
-            {
-                if (sheet.Box.Page is not null) TextureAtlas.Give(sheet.Box);
-                else
-                {
-                    freed += 4L * sheet.Texture.Width * sheet.Texture.Height;
-                    sheet.Texture.Dispose();
-                }
-            }
-
-            Sheets.Clear();
-            return freed;
-        }
-
-        /// <summary>Frees its own textures; the atlas frees its pages itself.</summary>
         public void Dispose()
         {
-            foreach (var sheet in Sheets)
-                if (sheet.Box.Page is null) sheet.Texture.Dispose();
+            foreach (var sheet in Sheets) sheet.Texture.Dispose();
             Sheets.Clear();
         }
     }

@@ -19,10 +19,10 @@ static class Bench
         keys = keys.Count > 0 ? keys : LevelKeys.All;
         var allMet = true;
         using var studio = new Studio(new Log((level, line) => { if (level == LogLevel.Error) Console.Error.WriteLine(line); }));
-        var meter = new FrameMeter(studio);
         var baseline = new Baseline(studio);
         // Played as shipped, with a log that keeps no chatter.
         var play = GamePlay.AtHome(new Setup { KeepsChatter = false });
+        var meter = new FrameMeter(studio, () => play.World.Answers);
         play.RunFrame = meter.Run;
         play.Tap(play.Home.HomeScreen.PlayButton);
 

@@ -3,15 +3,22 @@ using System.Diagnostics;
 namespace Tabbivo.Workbench.Benching;
 
 /// <summary>Runs each frame as the window would, in front of the real renderer, and times and weighs it.</summary>
-sealed class FrameMeter(Studio studio)
+/// <param name="answers">
+/// How many answers the world outside has given so far. A frame that takes one, such as an ad's, is the world's, as one
+/// with a press is the child's, and is not counted among those in which the child only watches.
+/// </param>
+sealed class FrameMeter(Studio studio, Func<int>? answers = null)
 {
     readonly DrawList list = new();
     readonly List<double> gameMs = [], frameMs = [];
     readonly List<long> watchingBytes = [];
+    int answered;
 
     /// <summary>In the place of <see cref="Play.RunFrame"/>.</summary>
     public void Run(Stage stage, float seconds)
     {
+        var isAnswered = answers is not null && answers() != answered;
+        if (isAnswered) answered = answers!();
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var began = Stopwatch.GetTimestamp();
         stage.Step(seconds);
@@ -23,7 +30,7 @@ sealed class FrameMeter(Studio studio)
 
         gameMs.Add(Stopwatch.GetElapsedTime(began, listed).TotalMilliseconds);
         frameMs.Add(Stopwatch.GetElapsedTime(began, shown).TotalMilliseconds);
-        if (stage.IsOnlyWatched) watchingBytes.Add(allocated);
+        if (stage.IsOnlyWatched && !isAnswered) watchingBytes.Add(allocated);
     }
 
     /// <summary>What was measured since the last reading, which it forgets.</summary>
