@@ -81,16 +81,6 @@ public abstract class ToolLevel : Level
         Sound.Stop();
     }
 
-    /// <summary>Plays a clip several times, with a wait before each.</summary>
-    protected static IEnumerable<Wait> Repeat(AudioClip clip, float every, int times)
-    {
-        for (var i = 0; i < times; i++)
-        {
-            yield return Wait.Seconds(every);
-            Sound.Play(clip);
-        }
-    }
-
     /// <summary>Sets a picture's alpha in the next frame.</summary>
     protected static IEnumerable<Wait> colorAlphachange(Picture gm, int alpha)
     {

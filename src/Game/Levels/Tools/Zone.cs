@@ -19,7 +19,13 @@ public class Zone : Picture
     protected HintHand Hand { get; }
 
     /// <returns>Null when they are all done.</returns>
-    public static Zone? FirstFree(IEnumerable<Zone> zones) => zones.FirstOrDefault(zone => !zone.Iscollision);
+    /// <remarks>A plain loop over a span, so that looking, as a step begins while the child watches, makes nothing.</remarks>
+    public static T? FirstFree<T>(ReadOnlySpan<T> zones) where T : Zone
+    {
+        foreach (var zone in zones)
+            if (!zone.Iscollision) return zone;
+        return null;
+    }
 
     /// <summary>Fades a spent zone's picture out, and takes it out of play at once.</summary>
     public void FadeOutAndDisable()

@@ -25,7 +25,7 @@ public sealed partial class FirstAidKitmanager
     readonly Dictionary<ToolsMovement, KitMoves> moves;
     readonly Flight kitComes;
     readonly Tween rainbowShows, kitFades;
-    readonly RepeatedClip dripSounds;
+    readonly RepeatedClip dripSounds, beeps;
 
     public FirstAidKitmanager() : base("Tabbivo_firstaidkitlevel")
     {
@@ -96,6 +96,7 @@ public sealed partial class FirstAidKitmanager
         rainbowShows = rainbow.FadeTo(1, 1.5f).Stopped();
         kitFades = Kit.FadeTo(0, 0.5f).Stopped();
         dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.48f, times: 6);
+        beeps = new RepeatedClip(this, Clips.beep, every: 0.4f, times: 6);
         EyeDropWater.Soothes(righteyepos, lefteyedroppos);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         Kit.PoseThermometer();
         thermometer.MoveTo(fever.Position + InTheMouth, 0.5f);
         fever.FadeTo(0.3f, 0.3f, Ease.Linear).Loop();
-        Run(Repeat(Clips.beep, every: 0.4f, times: 6));
+        beeps.Start();
         foreach (var zone in enebletocolliders) zone.Collider!.Enabled = true;
         yield return Wait.Seconds(2.5f);
 

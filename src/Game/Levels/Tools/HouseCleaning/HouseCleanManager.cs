@@ -30,7 +30,7 @@ public sealed partial class HouseCleanManager : ToolLevel
 
     internal void DustDestroy()
     {
-        if (FirstFree(DirtySpots) is null) Run(SwapBrushes());
+        if (Zone.FirstFree(DirtySpots) is null) Run(SwapBrushes());
     }
 
     IEnumerable<Wait> SwapBrushes()
@@ -122,17 +122,9 @@ public sealed partial class HouseCleanManager : ToolLevel
     // A quick child may have begun before the tool has come to rest, and is shown only what is left to do.
     void Ask(Line line, ToolsMovement tool, params ReadOnlySpan<HouseCleanCollider> targets)
     {
-        if (FirstFree(targets) is not { } next) return;
+        if (Zone.FirstFree(targets) is not { } next) return;
         Say(line);
         HandMovement.Drag(tool, next);
-    }
-
-    // Zone.FirstFree would make an enumerator to go through an array of a kind of zone.
-    static HouseCleanCollider? FirstFree(ReadOnlySpan<HouseCleanCollider> zones)
-    {
-        foreach (var zone in zones)
-            if (!zone.Iscollision) return zone;
-        return null;
     }
 
     static void PutAway(ToolsMovement brush, Tween slideOut)

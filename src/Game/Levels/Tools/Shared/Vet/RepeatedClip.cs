@@ -1,8 +1,8 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>
-/// A clip played several times with a wait before each, as a level's Repeat routine plays it, but made once with the
-/// level, so that setting it going while the child watches makes nothing. It stops when its host is hidden.
+/// A clip played several times with a wait before each, made once with the level, so that setting it going while the
+/// child watches makes nothing. It stops when its host is hidden.
 /// </summary>
 public sealed class RepeatedClip
 {

@@ -24,11 +24,7 @@ public sealed class ToolSwap(Action<Node> bringIn)
     }
 
     /// <summary>The tool slides to <see cref="SideX"/> with a swoosh.</summary>
-    public static Tween SlideToSide(Node tool, Ease ease = default)
-    {
-        Sound.Play(Clips.swoosh);
-        return tool.ShiftXTo(SideX, 1, ease);
-    }
+    public static Tween SlideToSide(Node tool, Ease ease = default) => SlideToSide(SideSlide(tool, ease));
 
     /// <summary>A slide to <see cref="SideX"/>, made once with the level and played by <see cref="SlideToSide(Tween)"/>.</summary>
     public static Tween SideSlide(Node tool, Ease ease = default) => tool.ShiftXTo(SideX, 1, ease).Stopped();
