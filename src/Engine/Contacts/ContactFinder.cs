@@ -5,9 +5,12 @@ sealed class ContactFinder
 {
     public const float StepSeconds = 0.02f;
 
-    readonly List<(Node Node, Outline Outline)> live = [];
-    List<Contact> before = [];
-    List<Contact> now = [];
+    // Room for more colliders and contacts than a level ever has, so that none of the lists grows as the child watches.
+    const int Room = 128;
+
+    readonly List<(Node Node, Outline Outline)> live = new(Room);
+    List<Contact> before = new(Room);
+    List<Contact> now = new(Room);
 
     public void Step(List<Node> shown)
     {

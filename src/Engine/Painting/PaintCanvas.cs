@@ -10,13 +10,16 @@ public sealed class PaintCanvas : Pressable
 {
     const float EraserRadius = 56;
 
-    // A page's regions take several milliseconds to find, so a worker finds them while the page slides in. Until then
-    // the page is blank paper; a press waits for them, so a game plays the same however fast the worker is.
-    readonly PixelBuffer blank = new(1, 1);
+    // A page's regions take several milliseconds to find, so a worker finds them while the page slides in; a press
+    // waits for them, so a game plays the same however fast the worker is.
     Task<Painting>? preparing;
     Painting? painting;
     Ink? pattern;
     bool isStroking;
+
+    // Until the page is first pressed it is white paper, and is drawn as white. Its own texture is made with the first
+    // stroke, as the child acts, rather than as the page slides in while the child watches.
+    bool isPressed;
 
     /// <summary>The canvas that was last shown, unless it is gone.</summary>
     public static PaintCanvas? Current => Stage.Current.Find<PaintCanvas>();
@@ -29,7 +32,7 @@ public sealed class PaintCanvas : Pressable
         {
             Sprite = value;
             SetNativeSize();
-            (painting, isStroking) = (null, false);
+            (painting, isStroking, isPressed) = (null, false, false);
             preparing = value is null ? null : Task.Run(() => new Painting(new RegionMap(value)));
 
             // Patterns are drawn from their pictures when first used; a worker draws them before a child reaches
@@ -83,6 +86,7 @@ public sealed class PaintCanvas : Pressable
     protected internal override void OnPress()
     {
         if (Page is not { } page) return;
+        isPressed = true;
         var point = OnPage(Stage.Pointer.StagePosition);
         var (ink, radius) = DrawMode switch
         {
@@ -105,8 +109,8 @@ public sealed class PaintCanvas : Pressable
 
     protected override void Draw(DrawList list, in Matrix3x2 toStage, float opacity)
     {
-        var paper = preparing is { IsCompleted: false } ? blank : Paper;
-        if (paper is not null) list.Add(paper, Rect, toStage, Colour.White with { A = opacity });
+        if (MaskTexture is not null)
+            list.Add(isPressed ? Paper! : Sprite.Solid, Rect, toStage, Colour.White with { A = opacity });
         base.Draw(list, toStage, opacity);
     }
 

@@ -17,7 +17,8 @@ public sealed partial class Stage
     readonly IReadOnlyList<Scene> scenes;
     readonly Dictionary<Type, object> services = [];
     readonly ConcurrentQueue<Action> posted = new();
-    readonly List<Node> shown = [];
+    // Room for more nodes than the busiest level shows, so that the list never grows as the child watches.
+    readonly List<Node> shown = new(capacity: 1024);
     readonly List<Node> buried = [];
     readonly ContactFinder contacts = new();
     Node? scene;

@@ -11,7 +11,8 @@ public sealed class Preferences
 
     // Every value read is kept as its JSON text, so that one which this game cannot read is still written back. A number
     // that the game sets is put into words only when it is saved, so that play itself makes no text.
-    readonly Dictionary<string, Entry> values = [];
+    // Room for every key the game keeps, so that the first choice of something adds one without growing.
+    readonly Dictionary<string, Entry> values = new(capacity: 64);
     readonly PreferenceFile? file;
     float? unsavedFor;
 

@@ -11,6 +11,7 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
 
     const float BootSeconds = 2;
     const float SecondsBetweenPrompts = 5;
+    const float DotBlinkStep = 0.2f, DotBlinkSeconds = 3 * DotBlinkStep;
 
     // The prompt that is said again every few seconds, and when; one check in each frame, so that a new line makes nothing.
     Line? repeated;
@@ -72,7 +73,7 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
         RuntimeHelpers.RunClassConstructor(typeof(Clips).TypeHandle);
         Line.FindRecordings();
         AudioClip.ReadAhead();
-        Run(BlinkDots());
+        BlinkDots();
         After(BootSeconds, () => Stage.LoadScene(HomeSceneName));
     }
 
@@ -87,19 +88,25 @@ public sealed class DDOL(IReadOnlyList<Picture> dots) : Node
         repeatDue = Deadline.After(Stage, SecondsBetweenPrompts);
     }
 
-    // It ends with the boot screen, because the tween of a destroyed dot never completes.
-    IEnumerable<Wait> BlinkDots()
+    // The dots go out and come back in turn, with a rest after the last. One tween, made once, plays the whole round;
+    // it is the first dot's, so it ends with the boot screen.
+    void BlinkDots()
     {
-        while (true)
+        if (dots.Count == 0) return;
+        var round = dots.Count * DotBlinkSeconds + DotBlinkStep;
+        dots[0].Animate(round, t =>
         {
-            foreach (var dot in dots)
-            {
-                yield return dot.FadeTo(0, 0.2f);
-                yield return Wait.Seconds(0.2f);
-                yield return dot.FadeTo(1, 0.2f);
-            }
-
-            yield return Wait.Seconds(0.2f);
-        }
+            var seconds = t * round;
+            for (var i = 0; i < dots.Count; i++) dots[i].Alpha = DotAlpha(seconds - i * DotBlinkSeconds);
+        }).Loop();
     }
+
+    // Out in one step, dark for one, back in one, with the ease that a fade has.
+    static float DotAlpha(float seconds) => (seconds / DotBlinkStep) switch
+    {
+        < 0 or >= 3 => 1,
+        < 1 and var step => 1 - Ease.OutQuad.At(step),
+        < 2 => 0,
+        var step => Ease.OutQuad.At(step - 2),
+    };
 }

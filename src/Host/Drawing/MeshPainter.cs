@@ -63,16 +63,16 @@ sealed class MeshPainter(GraphicsDevice device) : IDisposable
         for (var i = 0; i < figure.Parts.Count; i++)
         {
             var part = figure.Parts[i];
-            Draw(figure, part, sprites.For(figure.PictureOf(part))?.Texture);
+            Draw(figure, part, sprites.For(figure.PictureOf(part)));
         }
     }
 
-    void Draw(Figure figure, ModelPart part, Texture2D? picture)
+    void Draw(Figure figure, ModelPart part, SpriteTextures.Sheet? picture)
     {
         if (!batches.TryGetValue(part, out var batch)) batches[part] = batch = new Batch(part);
-        batch.Pose(figure);
+        batch.Pose(figure, picture?.Origin ?? Vec2.Zero, picture?.Share ?? Vec2.One);
         device.DepthStencilState = part.IsDecal ? DepthStencilState.DepthRead : DepthStencilState.Default;
-        Draw(batch.Surface, batch.Triangles, picture, RasterizerState.CullClockwise);
+        Draw(batch.Surface, batch.Triangles, picture?.Texture, RasterizerState.CullClockwise);
 
         // The far side of a swollen copy shows only where it sticks out around the part.
         if (part.Outline is not null)
@@ -128,8 +128,13 @@ sealed class MeshPainter(GraphicsDevice device) : IDisposable
         public VertexPositionColorTexture[] Surface { get; } = Blank(part, Colour.White);
         public VertexPositionColorTexture[] Hull { get; } = Blank(part, part.Outline?.Colour ?? default);
 
-        public void Pose(Figure figure)
+        (Vec2 Origin, Vec2 Share) place = (Vec2.Zero, Vec2.One);
+
+        /// <param name="origin">Where in its texture the part's picture lies, as a share of the texture's size.</param>
+        /// <param name="share">How much of its texture the part's picture takes up, across and down.</param>
+        public void Pose(Figure figure, Vec2 origin, Vec2 share)
         {
+            if ((origin, share) != place) Place(origin, share);
             figure.Skin(part, points, normals);
             var (_, width, gap) = part.Outline.GetValueOrDefault();
             for (var i = 0; i < points.Length; i++)
@@ -139,6 +144,15 @@ sealed class MeshPainter(GraphicsDevice device) : IDisposable
                 if (!part.IsDecal)
                     Surface[i].Color = Lit(normals[i]);
             }
+        }
+
+        // A picture may lie anywhere in a page of the atlas.
+        void Place(Vec2 origin, Vec2 share)
+        {
+            place = (origin, share);
+            var uvs = part.Mesh.UVs;
+            for (var i = 0; i < uvs.Length; i++)
+                Surface[i].TextureCoordinate = new(origin.X + uvs[i].X * share.X, origin.Y + uvs[i].Y * share.Y);
         }
 
         static Color Lit(Vector3 normal)

@@ -25,6 +25,9 @@ static partial class NativeHeap
         if (!OperatingSystem.IsLinux()) return;
         SetOption(ArenaMaximum, Arenas);
         SetOption(MappingThreshold, SmallestMappedBlock);
+
+        // The first call of each binds it, which allocates; that is done here, before any frame.
+        GiveBack();
     }
 
     /// <summary>Hands the free memory at the top and in the middle of the heap back to the system.</summary>

@@ -53,8 +53,10 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
 
     // Plain white needs no texture: its tint alone is the colour, and a software renderer spares the sampling.
     readonly BasicEffect flat = new(device) { VertexColorEnabled = true };
-    readonly BlendState noColour = new() { ColorWriteChannels = ColorWriteChannels.None };
-    readonly List<MaskStencils> stencils = [.. Enumerable.Range(0, LeastMaskDepths).Select(depth => new MaskStencils(depth))];
+    static readonly BlendState NoColour = new() { ColorWriteChannels = ColorWriteChannels.None };
+
+    readonly List<MaskStencils> stencils =
+        MeetStates(device, [.. Enumerable.Range(0, LeastMaskDepths).Select(depth => new MaskStencils(depth))]);
 
     // At each depth of masks, the box in the target within which they all let something through.
     readonly List<Rectangle> clips = new(LeastMaskDepths + 1);
@@ -74,7 +76,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     /// <inheritdoc cref="Draw(Stage, Letterbox, RenderTarget2D?)"/>
     public void Draw(DrawList list, Stage stage, Letterbox letterbox, RenderTarget2D? target = null)
     {
-        Sprites.Prepare(list, letterbox.PixelsPerUnit);
+        Sprites.Prepare(list, letterbox.PixelsPerUnit, childWatches: stage.IsOnlyWatched);
         figures.Prepare(list, Sprites, letterbox.PixelsPerUnit);
 
         device.SetRenderTarget(target);
@@ -108,7 +110,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         var maskDepth = 0;
         foreach (ref readonly var command in list.Commands)
         {
-            var (texture, coverage, share) = TextureFor(command);
+            var (texture, coverage, origin, share) = TextureFor(command);
             if (texture is null) continue;
             if (command.Kind == DrawKind.EndMask) maskDepth--;
             var tint = command.Tint;
@@ -117,8 +119,10 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
             var isCover = command.Kind == DrawKind.Picture && maskDepth == 0 && tint.A >= 1 && coverage.Solid.Length > 0
                 && (layers.Count > 0 || coverage.IsOpaque);
             var premultiplied = new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
-            var layer = new Layer(command.Kind, texture, coverage, command.Placement * toPixels, premultiplied, isCover, share)
+            var layer = new Layer(command.Kind, texture, coverage, command.Placement * toPixels, premultiplied, isCover)
             {
+                Origin = origin,
+                Share = share,
                 IsFlat = command.Source == Sprite.Solid,
             };
             layers.Add(layer);
@@ -126,13 +130,15 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         }
     }
 
-    /// <returns>Also how much of the texture, across and down from its top left corner, the picture takes up.</returns>
-    (Texture2D? Texture, Coverage Coverage, Vec2 Share) TextureFor(in DrawCommand command) => command.Source switch
+    /// <returns>Also where in the texture the picture lies: its top left corner and its size, as shares of the texture's.</returns>
+    (Texture2D? Texture, Coverage Coverage, Vec2 Origin, Vec2 Share) TextureFor(in DrawCommand command) => command.Source switch
     {
-        PixelBuffer pixels => (paintings.For(pixels), Coverage.AllSolid, Vec2.One),
-        Sprite sprite => Sprites.For(sprite, command) is { } sheet ? (sheet.Texture, sheet.Coverage, Vec2.One) : default,
+        PixelBuffer pixels => (paintings.For(pixels), Coverage.AllSolid, Vec2.Zero, Vec2.One),
+        Sprite sprite => Sprites.For(sprite, command) is { } sheet
+            ? (sheet.Texture, sheet.Coverage, sheet.Origin, sheet.Share)
+            : default,
         Figure figure => figures.For(figure) is { } painting
-            ? (painting.Target, Coverage.AllTranslucent, painting.Share)
+            ? (painting.Target, Coverage.AllTranslucent, Vec2.Zero, painting.Share)
             : default,
         _ => throw new NotSupportedException($"A {command.Source.GetType().Name} cannot be drawn."),
     };
@@ -222,7 +228,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     /// <summary>Marks the stencil buffer where a mask's shape lets something through, within the box at that depth.</summary>
     void DrawMask(in Layer mask, int i, DepthStencilState stencil, int clipDepth)
     {
-        device.BlendState = noColour;
+        device.BlendState = NoColour;
         device.DepthStencilState = stencil;
         Clip(clipDepth);
         if (mask.IsFlat) flat.CurrentTechnique.Passes[0].Apply();
@@ -248,6 +254,23 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
 
         plain.CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = layer.Texture;
+    }
+
+    // The device allocates as it first meets each state, so it meets every one that is drawn with here, before any frame.
+    static List<MaskStencils> MeetStates(GraphicsDevice device, List<MaskStencils> stencils)
+    {
+        ReadOnlySpan<DepthStencilState> depths = [Behind, BehindAndMarking, DepthStencilState.DepthRead, DepthStencilState.None];
+        foreach (var state in depths) device.DepthStencilState = state;
+        foreach (var stencil in stencils)
+            foreach (var state in (ReadOnlySpan<DepthStencilState>)[stencil.Inside, stencil.InsideBehind, stencil.Enter, stencil.Leave])
+                device.DepthStencilState = state;
+        foreach (var state in (ReadOnlySpan<RasterizerState>)[Clipped, RasterizerState.CullClockwise, RasterizerState.CullNone])
+            device.RasterizerState = state;
+        foreach (var state in (ReadOnlySpan<BlendState>)[NoColour, BlendState.AlphaBlend, BlendState.Opaque])
+            device.BlendState = state;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        device.DepthStencilState = DepthStencilState.Default;
+        return stencils;
     }
 
     int LastMask()
@@ -313,7 +336,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         {
             var corner = new Vec2(i % 2 == 0 ? patch.Min.X : patch.Max.X, i < 2 ? patch.Min.Y : patch.Max.Y);
             var (x, y) = corner.Through(layer.ToPixels);
-            var (u, v) = (corner.X * layer.Share.X, (1 - corner.Y) * layer.Share.Y);
+            var (u, v) = (layer.Origin.X + corner.X * layer.Share.X, layer.Origin.Y + (1 - corner.Y) * layer.Share.Y);
             vertices[n++] = new(new Vector3(x, y, depth), layer.Colour, new Vector2(u, v));
         }
     }
@@ -330,10 +353,15 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     /// <param name="ToPixels">From the unit square to pixels of the stage.</param>
     /// <param name="Colour">The tint, premultiplied.</param>
     /// <param name="IsCover">Its opaque middle is drawn among the covers.</param>
-    /// <param name="Share">How much of the texture it takes up, across and down from the top left corner.</param>
     readonly record struct Layer(
-        DrawKind Kind, Texture2D Texture, Coverage Coverage, Matrix3x2 ToPixels, Color Colour, bool IsCover, Vec2 Share)
+        DrawKind Kind, Texture2D Texture, Coverage Coverage, Matrix3x2 ToPixels, Color Colour, bool IsCover)
     {
+        /// <summary>Where in the texture its top left corner lies, as a share of the texture's size.</summary>
+        public Vec2 Origin { get; init; }
+
+        /// <summary>How much of the texture it takes up, across and down.</summary>
+        public Vec2 Share { get; init; }
+
         /// <summary>Neither turned nor slanted, so the edges of its patches lie on whole rows and columns of the grid.</summary>
         public bool IsUpright => ToPixels.M12 == 0 && ToPixels.M21 == 0;
 

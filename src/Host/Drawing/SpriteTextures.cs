@@ -24,14 +24,28 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     // A raster goes up a band of rows at a time through a buffer of this size, which no picture outgrows.
     const int UploadBytes = 256 << 10;
 
-    readonly Dictionary<Sprite, Entry> entries = [];
-    readonly HashSet<Sprite> inPlay = [];
+    // Room in the atlas, kept for a close-up that opens while the child watches, with all its sizes on its way.
+    const int SpareAtlasPages = 2;
+
+    // Entries kept for new sprites once theirs are let go of; more than a level lets go of while the child watches.
+    const int MostSpareEntries = 256;
+
+    // Room ahead for every sprite of the busiest level with the shell's, so that neither grows in the middle of one.
+    readonly Dictionary<Sprite, Entry> entries = new(capacity: 2048);
+    readonly HashSet<Sprite> inPlay = new(capacity: 2048);
+
+    // So that a sticker which first appears as the child watches makes no entry. A few are made for the first level.
+    readonly Stack<Entry> spare = Spares(64);
     readonly byte[] uploadBuffer = new byte[UploadBytes];
+    readonly TextureAtlas atlas = new(device);
+    readonly Rasterisers rasterisers = new(Rasterisers.Fitting);
     Vec2 pixelsPerUnit;
     long frame;
     long bytesLetGo;
     long tidiedAt = -1;
+    int awaited;
     bool metNewSprite;
+    bool childWatches;
 
     /// <summary>Waits for the right size of each texture, where play would make do with another for a frame.</summary>
     public bool AlwaysSharp { get; set; }
@@ -44,10 +58,15 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     }
 
     /// <summary>Sets the workers going on all that a frame lacks, so that they work side by side.</summary>
-    public void Prepare(DrawList list, Vec2 pixelsPerUnit)
+    /// <param name="childWatches">
+    /// The child neither touches nor holds anything in this frame. The textures that arrive then go in the atlas, as
+    /// making one allocates; the rest have their own, of just their size, which are the quickest to draw.
+    /// </param>
+    public void Prepare(DrawList list, Vec2 pixelsPerUnit, bool childWatches = false)
     {
         frame++;
         this.pixelsPerUnit = pixelsPerUnit;
+        this.childWatches = childWatches;
         foreach (ref readonly var command in list.Commands)
         {
             if (command.Source is Sprite sprite) Request(sprite, DensityFor(sprite, command));
@@ -85,6 +104,9 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     /// </remarks>
     public void Sweep(Stage stage)
     {
+        // Rasters that are done become textures while the child acts, rather than when they are first drawn.
+        if (!childWatches && awaited > 0) CollectFinished();
+
         var isTidying = stage.TakeLetGoOfMuch();
         var isSettled = tidiedAt >= 0 && frame - tidiedAt >= FramesToSettle;
         if (!isTidying && !isSettled && !metNewSprite && frame % FramesBetweenSweeps != 0) return;
@@ -100,14 +122,22 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
         RequestAllIn(stage);
         foreach (var (sprite, entry) in entries)
         {
-            if (entry.IsPending && entry.IsCompleted) Collect(sprite, entry);
-            if (entry.IsPending || inPlay.Contains(sprite)) continue;
+            if (entry.IsPending) continue;
+            if (inPlay.Contains(sprite))
+            {
+                // What the closed level swelled or shrank, such as the win's pieces, goes back to its own size.
+                if (isTidying) bytesLetGo += entry.LetGoOfAllBut(pixelsPerUnit);
+                continue;
+            }
+
             if (frame - entry.LastWanted < (isTidying ? 1 : FramesBetweenSweeps)) continue;
-            bytesLetGo += entry.Bytes;
-            entry.Dispose();
+            bytesLetGo += entry.LetGo();
             entries.Remove(sprite);
+            if (spare.Count < MostSpareEntries) spare.Push(entry);
         }
 
+        // A page is made while the child acts, so that there is room in the atlas when the child next watches.
+        if (isTidying || !childWatches) bytesLetGo += atlas.KeepEmptyPages(SpareAtlasPages, mayMake: !childWatches);
         metNewSprite = false;
         if (!isTidying) return;
 
@@ -118,7 +148,9 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values) entry.Dispose();
+        rasterisers.Dispose();
+        foreach (var entry in entries.Values) entry.LetGo();
+        atlas.Dispose();
     }
 
     // The window's own density, halved or doubled as often as the picture's scale calls for.
@@ -142,7 +174,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     {
         if (!entries.TryGetValue(sprite, out var entry))
         {
-            entries[sprite] = entry = new Entry(sprite);
+            entries[sprite] = entry = (spare.TryPop(out var reused) ? reused : new Entry()).For(sprite);
             metNewSprite = true;
 
             // Whatever pops up from nothing is about to be wanted at its full size.
@@ -150,26 +182,49 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
         }
 
         entry.LastWanted = frame;
-        if (entry.IsPending && entry.IsCompleted) Collect(sprite, entry);
+        if (entry.IsPending && entry.IsCompleted && (!childWatches || entry.Sheets.Count == 0 || entry.FitsAtlas))
+            Collect(sprite, entry);
         if (entry.IsPending || entry.IsBroken) return;
         foreach (var sheet in entry.Sheets)
             if (sheet.Density == density) return;
 
         var pixels = sprite.Size * density;
+        var (width, height) = (Side(pixels.X), Side(pixels.Y));
+
+        // A larger picture than the atlas holds, such as a close-up, waits for the child to act, and meanwhile its
+        // texture at another size is stretched to fit.
+        if (childWatches && entry.Sheets.Count > 0 && !TextureAtlas.Holds(width, height) && !AlwaysSharp) return;
+
         (entry.PendingDensity, entry.PendingPixelsPerUnit) = (density, pixelsPerUnit);
-        entry.Rasterise(Side(pixels.X), Side(pixels.Y));
+        entry.Prepare(width, height);
+        rasterisers.Queue(entry);
+        awaited++;
+    }
+
+    void CollectFinished()
+    {
+        foreach (var (sprite, entry) in entries)
+            if (entry.IsPending && entry.IsCompleted) Collect(sprite, entry);
+    }
+
+    static Stack<Entry> Spares(int count)
+    {
+        var spares = new Stack<Entry>(MostSpareEntries);
+        for (var i = 0; i < count; i++) spares.Push(new Entry());
+        return spares;
     }
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
     void Collect(Sprite sprite, Entry entry)
     {
+        awaited--;
         try
         {
             using var raster = entry.TakeRaster();
-            if (entry.PixelsPerUnit != entry.PendingPixelsPerUnit) entry.Dispose();
+            if (entry.PixelsPerUnit != entry.PendingPixelsPerUnit) bytesLetGo += entry.LetGo();
             entry.PixelsPerUnit = entry.PendingPixelsPerUnit;
-            entry.Sheets.Add(new Sheet(Upload(raster), entry.PendingDensity, raster.Coverage));
+            entry.Sheets.Add(SheetOf(raster, entry.PendingDensity));
         }
         catch (Exception fault)
         {
@@ -178,35 +233,87 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
         }
     }
 
-    Texture2D Upload(Raster raster)
+    Sheet SheetOf(Raster raster, Vec2 density)
     {
-        var texture = new Texture2D(device(), raster.Width, raster.Height);
-        var bytes = raster.Bytes;
-        var rowBytes = 4 * raster.Width;
-        var bandRows = UploadBytes / rowBytes;
-        for (var top = 0; top < raster.Height; top += bandRows)
+        var (width, height) = (raster.Width, raster.Height);
+        if (!childWatches || !TextureAtlas.Holds(width, height))
         {
-            var rows = Math.Min(bandRows, raster.Height - top);
-            bytes.Slice(top * rowBytes, rows * rowBytes).CopyTo(uploadBuffer);
-            texture.SetData(0, new Rectangle(0, top, raster.Width, rows), uploadBuffer, 0, rows * rowBytes);
+            var own = new Texture2D(device(), width, height);
+            Upload(raster, own, 0, 0, border: 0);
+            return new Sheet(own, density, raster.Coverage, Vec2.Zero, Vec2.One, default);
         }
 
-        return texture;
+        const float Side = TextureAtlas.PageSide;
+        const int Border = TextureAtlas.Border;
+        var box = atlas.Take(width, height);
+        Upload(raster, box.Page.Texture, box.X, box.Y, Border);
+        Vec2 origin = ((box.X + Border) / Side, (box.Y + Border) / Side);
+        return new Sheet(box.Page.Texture, density, raster.Coverage, origin, (width / Side, height / Side), box);
+    }
+
+    /// <summary>Puts a raster into a texture, with its edge copied into a border of the given width around it.</summary>
+    void Upload(Raster raster, Texture2D texture, int left, int top, int border)
+    {
+        var (width, height) = (raster.Width, raster.Height);
+        var (columns, rows) = (width + 2 * border, height + 2 * border);
+        var (rowBytes, bandRows) = (4 * columns, UploadBytes / (4 * columns));
+        var bytes = raster.Bytes;
+        for (var first = 0; first < rows; first += bandRows)
+        {
+            var band = Math.Min(bandRows, rows - first);
+            if (border == 0) bytes.Slice(first * rowBytes, band * rowBytes).CopyTo(uploadBuffer);
+            else
+            {
+                for (var row = 0; row < band; row++)
+                {
+                    var source = bytes.Slice(4 * width * Math.Clamp(first + row - border, 0, height - 1), 4 * width);
+                    var target = uploadBuffer.AsSpan(row * rowBytes, rowBytes);
+                    source.CopyTo(target[(4 * border)..]);
+                    for (var i = 0; i < border; i++)
+                    {
+                        source[..4].CopyTo(target[(4 * i)..]);
+                        source[^4..].CopyTo(target[(4 * (border + width + i))..]);
+                    }
+                }
+            }
+
+            texture.SetData(0, new Rectangle(left, top + first, columns, band), uploadBuffer, 0, band * rowBytes);
+        }
     }
 
     /// <summary>One texture of a sprite, with its pixels per canvas unit.</summary>
     /// <param name="Coverage">See <see cref="Raster.Coverage"/>.</param>
-    public readonly record struct Sheet(Texture2D Texture, Vec2 Density, Coverage Coverage)
+    /// <param name="Origin">Where in the texture the picture's top left corner lies, as a share of its size.</param>
+    /// <param name="Share">How much of the texture the picture takes up, across and down.</param>
+    /// <param name="Box">Its place in a page of the atlas; none for a texture of its own.</param>
+    public readonly record struct Sheet(
+        Texture2D Texture, Vec2 Density, Coverage Coverage, Vec2 Origin, Vec2 Share, TextureAtlas.Box Box)
     {
         public float Mismatch(Vec2 wanted) => Math.Abs(MathF.Log2(Density.X / wanted.X));
+
+        /// <summary>Frees its texture, or gives its box back to the atlas.</summary>
+        /// <returns>The bytes freed.</returns>
+        public long LetGo()
+        {
+            if (Box.Page is not null)
+            {
+                TextureAtlas.Give(Box);
+                return 0;
+            }
+
+            Texture.Dispose();
+            return 4L * Texture.Width * Texture.Height;
+        }
     }
 
     /// <summary>All textures of one sprite, made for one size of window, and the one that is on its way.</summary>
     /// <remarks>
     /// The entry itself is the work item that a worker rasterises, so that asking for a new size allocates nothing.
     /// </remarks>
-    sealed class Entry(Sprite sprite) : IDisposable, IThreadPoolWorkItem
+    sealed class Entry : IThreadPoolWorkItem
     {
+        Sprite sprite = null!;
+
         // A sprite is seen at most at five densities (a quarter of the window's to four times it), so the list never grows.
         public readonly List<Sheet> Sheets = new(5);
         public Vec2 PixelsPerUnit, PendingPixelsPerUnit, PendingDensity;
@@ -220,28 +327,28 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
         Exception? fault;
         bool isDone;
 
+        /// <summary>Makes it the entry of a sprite, as if new. It must hold no textures, and have no raster on its way.</summary>
+        public Entry For(Sprite sprite)
+        {
+            this.sprite = sprite;
+            (PixelsPerUnit, PendingPixelsPerUnit, PendingDensity, LastWanted, IsBroken) = (default, default, default, 0, false);
+            return this;
+        }
+
         /// <summary>A raster is on its way, or waits to be taken.</summary>
         public bool IsPending { get; private set; }
 
         public bool IsCompleted => Volatile.Read(ref isDone);
 
-        public long Bytes
-        {
-            get
-            {
-                var bytes = 0L;
-                foreach (var sheet in Sheets) bytes += 4L * sheet.Texture.Width * sheet.Texture.Height;
-                return bytes;
-            }
-        }
+        /// <summary>The raster on its way fits in a page of the atlas.</summary>
+        public bool FitsAtlas => TextureAtlas.Holds(width, height);
 
-        /// <summary>Sets a worker going on a raster of this size.</summary>
-        public void Rasterise(int width, int height)
+        /// <summary>Makes it ready for a worker to rasterise at this size.</summary>
+        public void Prepare(int width, int height)
         {
             (this.width, this.height) = (width, height);
             (raster, fault, isDone) = (null, null, false);
             IsPending = true;
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         }
 
         /// <summary>Waits for the raster on its way, and takes it.</summary>
@@ -278,10 +385,33 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
             }
         }
 
-        public void Dispose()
+        /// <summary>Lets go of all its textures.</summary>
+        /// <returns>The bytes freed.</returns>
+        public long LetGo()
         {
-            foreach (var sheet in Sheets) sheet.Texture.Dispose();
+            var freed = 0L;
+            foreach (var sheet in Sheets) freed += sheet.LetGo();
             Sheets.Clear();
+            return freed;
+        }
+
+        /// <summary>Lets go of its textures at other densities than this one, if it has one at this one.</summary>
+        /// <returns>The bytes freed.</returns>
+        public long LetGoOfAllBut(Vec2 density)
+        {
+            var keeps = false;
+            foreach (var sheet in Sheets) keeps |= sheet.Density == density;
+            if (!keeps) return 0;
+
+            var freed = 0L;
+            for (var i = Sheets.Count - 1; i >= 0; i--)
+            {
+                if (Sheets[i].Density == density) continue;
+                freed += Sheets[i].LetGo();
+                Sheets.RemoveAt(i);
+            }
+
+            return freed;
         }
     }
 }
