@@ -24,8 +24,11 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     // A raster goes up a band of rows at a time through a buffer of this size, which no picture outgrows.
     const int UploadBytes = 256 << 10;
 
-    // Room in the atlas, kept for a close-up that opens while the child watches, with all its sizes on its way.
+    // Room in the atlas for what comes while the child watches, such as a close-up of the whole cat at twice its size.
     const int SpareAtlasPages = 2;
+
+    // How long a picture is seen smaller than its textures before it gets one of that size.
+    const int FramesBeforeSmaller = 20;
 
     // Entries kept for new sprites once theirs are let go of; more than a level lets go of while the child watches.
     const int MostSpareEntries = 256;
@@ -125,7 +128,8 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
             if (entry.IsPending) continue;
             if (inPlay.Contains(sprite))
             {
-                // What the closed level swelled or shrank, such as the win's pieces, goes back to its own size.
+                // What the closed level swelled or shrank, such as the win's pieces, goes back to its own size, and
+                // leaves the atlas, so that its pages can empty.
                 if (isTidying) bytesLetGo += entry.LetGoOfAllBut(pixelsPerUnit);
                 continue;
             }
@@ -166,8 +170,9 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     {
         inPlay.Clear();
         stage.CollectSprites(inPlay);
+        // Among them those that a tidy left without a texture.
         foreach (var sprite in inPlay)
-            if (!entries.ContainsKey(sprite)) Request(sprite, pixelsPerUnit);
+            if (!entries.TryGetValue(sprite, out var entry) || entry.Sheets.Count == 0) Request(sprite, pixelsPerUnit);
     }
 
     void Request(Sprite sprite, Vec2 density)
@@ -187,6 +192,11 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
         if (entry.IsPending || entry.IsBroken) return;
         foreach (var sheet in entry.Sheets)
             if (sheet.Density == density) return;
+
+        // A picture that swells from nothing or shrinks away passes through smaller sizes for a moment, and meanwhile
+        // its larger texture does; only one that stays small gets a texture of its size.
+        if (!AlwaysSharp && entry.PixelsPerUnit == pixelsPerUnit && entry.HoldsDenserThan(density)
+            && !entry.HasLongBeenWantedAt(density, frame)) return;
 
         var pixels = sprite.Size * density;
         var (width, height) = (Side(pixels.X), Side(pixels.Y));
@@ -320,6 +330,10 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
         public long LastWanted;
         public bool IsBroken;
 
+        // The smaller density that it was last wanted at, and the frames in which that began and was last so.
+        Vec2 smallerWanted;
+        long smallerFirstWanted, smallerLastWanted;
+
         // The worker hands its raster or its fault over under the gate; the rest is touched by the main thread alone.
         readonly object gate = new();
         int width, height;
@@ -327,11 +341,29 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
         Exception? fault;
         bool isDone;
 
+        /// <summary>Whether one of its textures is denser than this.</summary>
+        public bool HoldsDenserThan(Vec2 density)
+        {
+            foreach (var sheet in Sheets)
+                if (sheet.Density.X > density.X) return true;
+            return false;
+        }
+
+        /// <summary>Counts the frames in a row in which it is wanted at this density, this one among them.</summary>
+        /// <returns>Whether it has been wanted at it for <see cref="FramesBeforeSmaller"/> frames.</returns>
+        public bool HasLongBeenWantedAt(Vec2 density, long frame)
+        {
+            if (density != smallerWanted || frame - smallerLastWanted > 1) (smallerWanted, smallerFirstWanted) = (density, frame);
+            smallerLastWanted = frame;
+            return frame - smallerFirstWanted >= FramesBeforeSmaller;
+        }
+
         /// <summary>Makes it the entry of a sprite, as if new. It must hold no textures, and have no raster on its way.</summary>
         public Entry For(Sprite sprite)
         {
             this.sprite = sprite;
             (PixelsPerUnit, PendingPixelsPerUnit, PendingDensity, LastWanted, IsBroken) = (default, default, default, 0, false);
+            (smallerWanted, smallerFirstWanted, smallerLastWanted) = (default, 0, 0);
             return this;
         }
 
@@ -395,19 +427,22 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
             return freed;
         }
 
-        /// <summary>Lets go of its textures at other densities than this one, if it has one at this one.</summary>
+        /// <summary>
+        /// Gives its boxes in the atlas back, and lets go of its own textures at other densities than this one if it
+        /// has one of its own at this one.
+        /// </summary>
         /// <returns>The bytes freed.</returns>
         public long LetGoOfAllBut(Vec2 density)
         {
-            var keeps = false;
-            foreach (var sheet in Sheets) keeps |= sheet.Density == density;
-            if (!keeps) return 0;
+            var keepsOnlyThis = false;
+            foreach (var sheet in Sheets) keepsOnlyThis |= sheet.Density == density && sheet.Box.Page is null;
 
             var freed = 0L;
             for (var i = Sheets.Count - 1; i >= 0; i--)
             {
-                if (Sheets[i].Density == density) continue;
-                freed += Sheets[i].LetGo();
+                var sheet = Sheets[i];
+                if (sheet.Box.Page is null && (!keepsOnlyThis || sheet.Density == density)) continue;
+                freed += sheet.LetGo();
                 Sheets.RemoveAt(i);
             }
 

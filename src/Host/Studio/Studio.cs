@@ -24,7 +24,7 @@ public sealed class Studio : IDisposable
         };
         game.RunOneFrame();
         unsafe { finish = (delegate* unmanaged<void>)Sdl.GetGlFunction("glFinish"); }
-        DisposalRoom.Make(game.GraphicsDevice);
+        LettingGo.Prepare(game.GraphicsDevice);
         renderer = new Renderer(game.GraphicsDevice, new SpriteTextures(() => game.GraphicsDevice, log));
         target = new RenderTarget2D(game.GraphicsDevice, Width, Height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
     }

@@ -88,7 +88,7 @@ public sealed class GameWindow : Game
 
     protected override void LoadContent()
     {
-        DisposalRoom.Make(GraphicsDevice);
+        LettingGo.Prepare(GraphicsDevice);
         renderer = new Renderer(GraphicsDevice, sprites);
         using var pixels = icon.Result;
         var surface = Sdl.CreateSurface(pixels.Address, IconSide, IconSide, 32, IconSide * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);

@@ -89,6 +89,31 @@ public class PaintCanvasTests
         Assert.Equal(middle, At(-188, 0, glowing));
     }
 
+    // Its paper's texture is then made as the child acts, and not as the page slides in while the child watches.
+    [Fact]
+    public void A_clean_page_is_drawn_as_plain_white_until_it_is_first_pressed()
+    {
+        Assert.Equal([Sprite.Solid, Halves], Sources());
+
+        play.Tap((-100, 300));
+
+        Assert.Equal([canvas.Paper!, Halves], Sources());
+        Assert.Equal(Red, At(-100, 300));
+
+        canvas.MaskTexture = Halves;
+        play.Frame();
+        Assert.Equal([Sprite.Solid, Halves], Sources());
+
+        List<object> Sources()
+        {
+            var list = new DrawList();
+            play.Stage.Draw(list);
+            List<object> sources = [];
+            foreach (var command in list.Commands) sources.Add(command.Source);
+            return sources;
+        }
+    }
+
     [Fact]
     public void Only_the_rows_that_a_dab_touches_are_handed_on()
     {

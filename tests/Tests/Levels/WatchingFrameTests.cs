@@ -29,13 +29,14 @@ public class WatchingFrameTests
             var isAnswered = play.World.Answers != answers;
             answers = play.World.Answers;
 
-            var (before, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+            var (before, paused) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
             stage.Step(seconds);
             stage.Draw(Drawn);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
-            // A collection that another test sets off in the middle of the frame moves this thread's count.
-            var isCounted = stage.IsOnlyWatched && !isAnswered && GC.CollectionCount(0) == collections;
+            // A collection that pauses the process in the middle of the frame, as another test's may, moves this
+            // thread's count though it allocated nothing.
+            var isCounted = stage.IsOnlyWatched && !isAnswered && GC.GetTotalPauseDuration() == paused;
             if (isCounted && bytes > 0) allocating.Add($"{bytes} B at {stage.Time:0.00} s");
         };
         PlayThrough(play, key);

@@ -12,14 +12,14 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null)
     readonly DrawList list = new();
     readonly List<double> gameMs = [], frameMs = [];
     readonly List<long> watchingBytes = [];
-    int answered;
+    int answered, unweighed;
 
     /// <summary>In the place of <see cref="Play.RunFrame"/>.</summary>
     public void Run(Stage stage, float seconds)
     {
         var isAnswered = answers is not null && answers() != answered;
         if (isAnswered) answered = answers!();
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var (allocatedBefore, pausedBefore) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
         var began = Stopwatch.GetTimestamp();
         stage.Step(seconds);
         stage.Draw(list);
@@ -30,16 +30,22 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null)
 
         gameMs.Add(Stopwatch.GetElapsedTime(began, listed).TotalMilliseconds);
         frameMs.Add(Stopwatch.GetElapsedTime(began, shown).TotalMilliseconds);
-        if (stage.IsOnlyWatched && !isAnswered) watchingBytes.Add(allocated);
+        if (!stage.IsOnlyWatched || isAnswered) return;
+
+        // A collection that pauses the process in the middle of a frame, as one that the rasterising threads set off,
+        // moves this thread's count by a few kilobytes though it allocated nothing; such a frame is counted, not weighed.
+        if (GC.GetTotalPauseDuration() != pausedBefore) unweighed++;
+        else watchingBytes.Add(allocated);
     }
 
     /// <summary>What was measured since the last reading, which it forgets.</summary>
     public Reading Read()
     {
-        var reading = new Reading(gameMs.Count, Percentile(gameMs, 0.99), Percentile(frameMs, 0.5), [.. watchingBytes]);
+        var reading = new Reading(gameMs.Count, Percentile(gameMs, 0.99), Percentile(frameMs, 0.5), [.. watchingBytes], unweighed);
         gameMs.Clear();
         frameMs.Clear();
         watchingBytes.Clear();
+        unweighed = 0;
         return reading;
     }
 
@@ -49,5 +55,6 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null)
     /// <param name="GameMs">The 99th percentile of the game's own work in a frame: its rules and its draw list.</param>
     /// <param name="FrameMs">The median of whole frames, drawn and finished.</param>
     /// <param name="WatchingBytes">Allocated in each frame in which the player only watched.</param>
-    public sealed record Reading(int Frames, double GameMs, double FrameMs, long[] WatchingBytes);
+    /// <param name="Unweighed">Frames in which the player only watched, but which a collection paused.</param>
+    public sealed record Reading(int Frames, double GameMs, double FrameMs, long[] WatchingBytes, int Unweighed);
 }
