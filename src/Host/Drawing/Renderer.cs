@@ -27,23 +27,6 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     const int LeastLayers = 512;
     const int LeastMaskDepths = 4;
 
-    static readonly DepthStencilState Behind = new()
-    {
-        DepthBufferEnable = true,
-        DepthBufferWriteEnable = false,
-        DepthBufferFunction = CompareFunction.Less,
-    };
-
-    static readonly DepthStencilState BehindAndMarking = new()
-    {
-        DepthBufferEnable = true,
-        DepthBufferWriteEnable = true,
-        DepthBufferFunction = CompareFunction.Less,
-    };
-
-    // Within a mask, nothing is drawn outside the box round its shape, so the rasteriser need not visit the rest.
-    static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-
     readonly DrawList list = new();
     readonly List<Layer> layers = new(LeastLayers);
     readonly PixelTextures paintings = new(device);
@@ -53,10 +36,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
 
     // Plain white needs no texture: its tint alone is the colour, and a software renderer spares the sampling.
     readonly BasicEffect flat = new(device) { VertexColorEnabled = true };
-    static readonly BlendState NoColour = new() { ColorWriteChannels = ColorWriteChannels.None };
-
-    readonly List<MaskStencils> stencils =
-        MeetStates(device, [.. Enumerable.Range(0, LeastMaskDepths).Select(depth => new MaskStencils(depth))]);
+    readonly States states = new(device);
 
     // At each depth of masks, the box in the target within which they all let something through.
     readonly List<Rectangle> clips = new(LeastMaskDepths + 1);
@@ -155,7 +135,8 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
             if (!layer.IsCover) continue;
 
             // The hindmost marks nothing, as nothing lies behind it; what is drawn before any mark needs no test.
-            device.DepthStencilState = i > 0 ? BehindAndMarking : frontmostMark >= 0 ? Behind : DepthStencilState.None;
+            device.DepthStencilState =
+                i > 0 ? states.BehindAndMarking : frontmostMark >= 0 ? states.Behind : DepthStencilState.None;
             if (i > 0 && frontmostMark < 0) frontmostMark = i;
             Paint(layer);
             DrawPatches(layer, Depth(i), layer.Coverage.Solid, []);
@@ -175,12 +156,12 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         for (var i = 0; i < layers.Count; i++)
         {
             var layer = layers[i];
-            if (stencils.Count == maskDepth) stencils.Add(new MaskStencils(maskDepth));
+            if (states.Stencils.Count == maskDepth) states.Stencils.Add(new MaskStencils(maskDepth));
             var coverage = layer.Coverage;
             if (layer.Kind == DrawKind.BeginMask)
             {
                 Enclose(maskDepth, layer, whole.Location);
-                DrawMask(layer, i, stencils[maskDepth].Enter, maskDepth + 1);
+                DrawMask(layer, i, states.Stencils[maskDepth].Enter, maskDepth + 1);
                 Clip(++maskDepth);
                 continue;
             }
@@ -188,7 +169,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
             if (layer.Kind == DrawKind.EndMask)
             {
                 // Once the last mask of the list ends, nothing reads the stencil buffer again, so it is left as it is.
-                if (maskDepth > 1 || i < lastMask) DrawMask(layer, i, stencils[maskDepth].Leave, maskDepth);
+                if (maskDepth > 1 || i < lastMask) DrawMask(layer, i, states.Stencils[maskDepth].Leave, maskDepth);
                 Clip(--maskDepth);
                 continue;
             }
@@ -200,8 +181,8 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
             var isWhole = !layer.IsUpright;
             var mayBeCovered = isWhole && layer.IsCover ? i <= frontmostMark : i < frontmostMark;
             device.DepthStencilState = maskDepth == 0
-                ? mayBeCovered ? Behind : DepthStencilState.None
-                : mayBeCovered ? stencils[maskDepth].InsideBehind : stencils[maskDepth].Inside;
+                ? mayBeCovered ? states.Behind : DepthStencilState.None
+                : mayBeCovered ? states.Stencils[maskDepth].InsideBehind : states.Stencils[maskDepth].Inside;
             Paint(layer);
             var isOpaque = layer.Colour.A == byte.MaxValue;
             if (isWhole)
@@ -228,7 +209,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
     /// <summary>Marks the stencil buffer where a mask's shape lets something through, within the box at that depth.</summary>
     void DrawMask(in Layer mask, int i, DepthStencilState stencil, int clipDepth)
     {
-        device.BlendState = NoColour;
+        device.BlendState = states.NoColour;
         device.DepthStencilState = stencil;
         Clip(clipDepth);
         if (mask.IsFlat) flat.CurrentTechnique.Passes[0].Apply();
@@ -256,23 +237,6 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
         device.Textures[0] = layer.Texture;
     }
 
-    // The device allocates as it first meets each state, so it meets every one that is drawn with here, before any frame.
-    static List<MaskStencils> MeetStates(GraphicsDevice device, List<MaskStencils> stencils)
-    {
-        ReadOnlySpan<DepthStencilState> depths = [Behind, BehindAndMarking, DepthStencilState.DepthRead, DepthStencilState.None];
-        foreach (var state in depths) device.DepthStencilState = state;
-        foreach (var stencil in stencils)
-            foreach (var state in (ReadOnlySpan<DepthStencilState>)[stencil.Inside, stencil.InsideBehind, stencil.Enter, stencil.Leave])
-                device.DepthStencilState = state;
-        foreach (var state in (ReadOnlySpan<RasterizerState>)[Clipped, RasterizerState.CullClockwise, RasterizerState.CullNone])
-            device.RasterizerState = state;
-        foreach (var state in (ReadOnlySpan<BlendState>)[NoColour, BlendState.AlphaBlend, BlendState.Opaque])
-            device.BlendState = state;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        device.DepthStencilState = DepthStencilState.Default;
-        return stencils;
-    }
-
     int LastMask()
     {
         for (var i = layers.Count - 1; i >= 0; i--)
@@ -297,7 +261,7 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
             return;
         }
 
-        device.RasterizerState = Clipped;
+        device.RasterizerState = states.Clipped;
         device.ScissorRectangle = clips[depth];
     }
 
@@ -367,6 +331,52 @@ sealed class Renderer(GraphicsDevice device, SpriteTextures sprites) : IDisposab
 
         /// <summary>Plain white, so its colour is its tint wherever it lies.</summary>
         public bool IsFlat { get; init; }
+    }
+
+    /// <summary>The states that the renderer draws with, for one device: a state serves one device alone.</summary>
+    /// <remarks>The device allocates as it first meets each state, so it meets them all here, before any frame.</remarks>
+    sealed class States
+    {
+        public States(GraphicsDevice device)
+        {
+            ReadOnlySpan<DepthStencilState> depths = [Behind, BehindAndMarking, DepthStencilState.DepthRead, DepthStencilState.None];
+            foreach (var state in depths) device.DepthStencilState = state;
+            foreach (var stencil in Stencils)
+            {
+                ReadOnlySpan<DepthStencilState> masks = [stencil.Inside, stencil.InsideBehind, stencil.Enter, stencil.Leave];
+                foreach (var state in masks) device.DepthStencilState = state;
+            }
+
+            ReadOnlySpan<RasterizerState> rasterisers = [Clipped, RasterizerState.CullClockwise, RasterizerState.CullNone];
+            foreach (var state in rasterisers) device.RasterizerState = state;
+            foreach (var state in (ReadOnlySpan<BlendState>)[NoColour, BlendState.AlphaBlend, BlendState.Opaque])
+                device.BlendState = state;
+            device.SamplerStates[0] = SamplerState.LinearClamp;
+            device.DepthStencilState = DepthStencilState.Default;
+        }
+
+        public DepthStencilState Behind { get; } = new()
+        {
+            DepthBufferEnable = true,
+            DepthBufferWriteEnable = false,
+            DepthBufferFunction = CompareFunction.Less,
+        };
+
+        public DepthStencilState BehindAndMarking { get; } = new()
+        {
+            DepthBufferEnable = true,
+            DepthBufferWriteEnable = true,
+            DepthBufferFunction = CompareFunction.Less,
+        };
+
+        /// <summary>Within a mask, nothing is drawn outside the box round its shape, which the rasteriser then skips.</summary>
+        public RasterizerState Clipped { get; } = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+        public BlendState NoColour { get; } = new() { ColorWriteChannels = ColorWriteChannels.None };
+
+        /// <summary>One for each depth of masks, made ahead for the busiest levels.</summary>
+        public List<MaskStencils> Stencils { get; } =
+            [.. Enumerable.Range(0, LeastMaskDepths).Select(depth => new MaskStencils(depth))];
     }
 
     /// <summary>What the stencil buffer does at one depth of masks.</summary>

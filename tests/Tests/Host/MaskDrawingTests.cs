@@ -4,6 +4,7 @@ using Tabbivo.Tests.Engine;
 namespace Tabbivo.Tests.Host;
 
 /// <summary>What the real renderer shows of masks that follow one another, nest, and are followed by more.</summary>
+[Collection(nameof(Studio))]
 public class MaskDrawingTests
 {
     const int Blue = 0x0000FF, Red = 0xFF0000, Yellow = 0xFFFF00, Magenta = 0xFF00FF, Green = 0x00FF00;

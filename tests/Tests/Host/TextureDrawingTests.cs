@@ -4,6 +4,8 @@ using Tabbivo.Tests.Engine;
 namespace Tabbivo.Tests.Host;
 
 /// <summary>What the real renderer shows of a picture, whichever kind of texture it arrived in.</summary>
+/// <remarks>The graphics library takes one studio at a time, so the tests that make one take turns.</remarks>
+[Collection(nameof(Studio))]
 public class TextureDrawingTests
 {
     // Hard edges in four colours, right up to the border, where a neighbour in a shared page would bleed in.
