@@ -9,7 +9,7 @@ sealed class Rasterisers : IDisposable
     // More pictures than a level and the shell ever wait for at once, so that the queue never grows.
     const int Room = 4096;
 
-    readonly Queue<IThreadPoolWorkItem> waiting = new(Room);
+    readonly Queue<IRasterWork> waiting = new(Room);
     readonly Thread[] threads;
     bool isStopping;
 
@@ -27,7 +27,7 @@ sealed class Rasterisers : IDisposable
     /// <summary>As many as leave a core to the game's own thread, and at least two.</summary>
     public static int Fitting => Math.Clamp(Environment.ProcessorCount - 1, 2, 8);
 
-    public void Queue(IThreadPoolWorkItem work)
+    public void Queue(IRasterWork work)
     {
         lock (waiting)
         {
@@ -49,7 +49,7 @@ sealed class Rasterisers : IDisposable
     {
         while (true)
         {
-            IThreadPoolWorkItem work;
+            IRasterWork work;
             lock (waiting)
             {
                 while (waiting.Count == 0 && !isStopping) Monitor.Wait(waiting);
@@ -57,8 +57,13 @@ sealed class Rasterisers : IDisposable
                 work = waiting.Dequeue();
             }
 
-            // Each work item catches its own faults.
-            work.Execute();
+            work.Rasterise();
         }
     }
+}
+
+/// <summary>A picture to rasterise on one of the <see cref="Rasterisers"/>. It catches its own faults.</summary>
+interface IRasterWork
+{
+    void Rasterise();
 }

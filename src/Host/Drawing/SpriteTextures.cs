@@ -128,8 +128,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
             if (entry.IsPending) continue;
             if (inPlay.Contains(sprite))
             {
-                // What the closed level swelled or shrank, such as the win's pieces, goes back to its own size, and
-                // leaves the atlas, so that its pages can empty.
+                // What the closed level swelled or shrank, such as the win's pieces, goes back to its own size.
                 if (isTidying) bytesLetGo += entry.LetGoOfAllBut(pixelsPerUnit);
                 continue;
             }
@@ -170,9 +169,8 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     {
         inPlay.Clear();
         stage.CollectSprites(inPlay);
-        // Among them those that a tidy left without a texture.
         foreach (var sprite in inPlay)
-            if (!entries.TryGetValue(sprite, out var entry) || entry.Sheets.Count == 0) Request(sprite, pixelsPerUnit);
+            if (!entries.ContainsKey(sprite)) Request(sprite, pixelsPerUnit);
     }
 
     void Request(Sprite sprite, Vec2 density)
@@ -320,7 +318,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     /// <remarks>
     /// The entry itself is the work item that a worker rasterises, so that asking for a new size allocates nothing.
     /// </remarks>
-    sealed class Entry : IThreadPoolWorkItem
+    sealed class Entry : IRasterWork
     {
         Sprite sprite = null!;
 
@@ -396,7 +394,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
             return taken!;
         }
 
-        void IThreadPoolWorkItem.Execute()
+        void IRasterWork.Rasterise()
         {
             Raster? made = null;
             Exception? failed = null;
@@ -427,22 +425,19 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
             return freed;
         }
 
-        /// <summary>
-        /// Gives its boxes in the atlas back, and lets go of its own textures at other densities than this one if it
-        /// has one of its own at this one.
-        /// </summary>
+        /// <summary>Lets go of its textures at other densities than this one, if it has one at this one.</summary>
         /// <returns>The bytes freed.</returns>
         public long LetGoOfAllBut(Vec2 density)
         {
-            var keepsOnlyThis = false;
-            foreach (var sheet in Sheets) keepsOnlyThis |= sheet.Density == density && sheet.Box.Page is null;
+            var keeps = false;
+            foreach (var sheet in Sheets) keeps |= sheet.Density == density;
+            if (!keeps) return 0;
 
             var freed = 0L;
             for (var i = Sheets.Count - 1; i >= 0; i--)
             {
-                var sheet = Sheets[i];
-                if (sheet.Box.Page is null && (!keepsOnlyThis || sheet.Density == density)) continue;
-                freed += sheet.LetGo();
+                if (Sheets[i].Density == density) continue;
+                freed += Sheets[i].LetGo();
                 Sheets.RemoveAt(i);
             }
 
