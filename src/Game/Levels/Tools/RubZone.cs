@@ -7,6 +7,9 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
     /// <summary>A spot that is left half done must stay this plain to see, since nothing else points to it.</summary>
     protected const float FaintestAlpha = 0.6f;
 
+    // The fades of the pictures that the rubs here chase, each made at its first use, when the child first brings the
+    // tool, and played again in every contact step after.
+    readonly Dictionary<(Picture, float), Fade> fades = [];
     bool isMouseDown;
 
     /// <summary>The tool that rubs here, where it is not named as the zone is.</summary>
@@ -34,6 +37,16 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
 
     /// <summary>Called once, when the time is up.</summary>
     public Action<RubZone, ToolsMovement>? Done { get; set; }
+
+    /// <summary>
+    /// Fades a picture towards an alpha, as <c>FadeTo</c> does, but with a fade made once: the place for the fades of
+    /// <see cref="Rubbed"/>, which are asked for again in every contact step.
+    /// </summary>
+    public Tween Chase(Picture picture, float alpha, float seconds)
+    {
+        if (!fades.TryGetValue((picture, seconds), out var fade)) fades[(picture, seconds)] = fade = new Fade(picture, seconds);
+        return fade.To(alpha);
+    }
 
     /// <summary>Makes the zone ready for a second rub.</summary>
     public void Rearm(float seconds) => (Timer, Iscollision, isMouseDown) = (seconds, false, false);

@@ -77,13 +77,13 @@ public sealed partial class BathLevelManager : ToolLevel
         yield return Combpos.Scrub(Comb, Clips.HairBrush, began: Enjoy, rubbed: zone =>
         {
             Trace("clip0");
-            Combpos.Layer.FadeTo(zone.Going, 0.5f);
+            zone.Chase(Combpos.Layer, zone.Going, 0.5f);
         });
         Trace("clip over ");
 
         Say("Trim the cat’s hair");
         Swap(Comb, Trimmer, Trimmerpos);
-        yield return Trimmerpos.Scrub(Trimmer, Clips.Trimmer, zone => Trimmerpos.Layer.FadeTo(zone.Going, 0.5f),
+        yield return Trimmerpos.Scrub(Trimmer, Clips.Trimmer, zone => zone.Chase(Trimmerpos.Layer, zone.Going, 0.5f),
             turns: true, BelowZone, began: ShutEyes);
     }
 
@@ -127,7 +127,7 @@ public sealed partial class BathLevelManager : ToolLevel
         // The foam moves onto the head and waits there as the shampoo pours, so that the end of the pour makes nothing
         // while the child watches. The brush stays pinned on the stool until then.
         Cat.Head.Add(CombWithSampoopos).At = WaterSpraypos.At;
-        var lathered = CombWithSampoopos.Scrub(CombWithSampoo, Clips.HairBrush, zone => foam.FadeTo(zone.Coming, 0.5f),
+        var lathered = CombWithSampoopos.Scrub(CombWithSampoo, Clips.HairBrush, zone => zone.Chase(foam, zone.Coming, 0.5f),
             began: () =>
             {
                 CombWithSampoo.TurnTo((180, 0, 70), 0.5f);
@@ -147,15 +147,15 @@ public sealed partial class BathLevelManager : ToolLevel
         yield return WaterSpraypos.Scrub(WaterSpray, Clips.Showerwater, offset: BelowZone, began: RunWater,
             rubbed: zone =>
             {
-                foam.FadeTo(zone.Going, 0.2f);
-                wetFur.FadeTo(zone.Coming, 0.5f);
+                zone.Chase(foam, zone.Going, 0.2f);
+                zone.Chase(wetFur, zone.Coming, 0.5f);
             });
         WaterSpray.Water.Stop();
         CombWithSampoopos.Destroy();
 
         Say("Rinse the hair");
         Swap(WaterSpray, Towel, Towelpos);
-        yield return Towelpos.Scrub(Towel, Clips.HairBrush, zone => wetFur.FadeTo(zone.Going, 0.5f),
+        yield return Towelpos.Scrub(Towel, Clips.HairBrush, zone => zone.Chase(wetFur, zone.Going, 0.5f),
             turns: true, began: Enjoy);
     }
 
@@ -163,7 +163,7 @@ public sealed partial class BathLevelManager : ToolLevel
     {
         Say("Put soap on the head");
         Swap(Towel, Soap, Soappos);
-        yield return Soappos.Scrub(Soap, Clips.HairBrush, zone => Soappos.Layer.FadeTo(zone.Coming, 0.5f),
+        yield return Soappos.Scrub(Soap, Clips.HairBrush, zone => zone.Chase(Soappos.Layer, zone.Coming, 0.5f),
             turns: true, began: Enjoy);
 
         Say("Wash the head");
@@ -172,8 +172,8 @@ public sealed partial class BathLevelManager : ToolLevel
         yield return Soappos.Scrub(WaterSpray, Clips.Showerwater, offset: BelowZone, began: RunWater,
             seconds: 1, burst: 1, rubbed: zone =>
             {
-                Soappos.Layer.FadeTo(zone.Going, 0.2f);
-                WaterSpraypos.Layer.FadeTo(zone.Coming, 0.5f);
+                zone.Chase(Soappos.Layer, zone.Going, 0.2f);
+                zone.Chase(WaterSpraypos.Layer, zone.Coming, 0.5f);
             });
         WaterSpray.Water.Stop();
     }
@@ -190,8 +190,8 @@ public sealed partial class BathLevelManager : ToolLevel
             },
             rubbed: zone =>
             {
-                WaterSpraypos.Layer.FadeTo(zone.Going, 0.5f);
-                HairDryerpos.Layer.FadeTo(zone.Coming, 0.5f);
+                zone.Chase(WaterSpraypos.Layer, zone.Going, 0.5f);
+                zone.Chase(HairDryerpos.Layer, zone.Coming, 0.5f);
             });
         breeze.Stop();
         HairDryer.Pin();

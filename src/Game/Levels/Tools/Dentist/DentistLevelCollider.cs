@@ -3,8 +3,6 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <summary>A spot in the mouth that one tool treats. Rubbing it takes its picture away.</summary>
 sealed class DentistLevelCollider : RubZone
 {
-    float fadeTo;
-
     /// <param name="seconds">Of contact. With none, the first touch is enough and the picture is left alone.</param>
     public DentistLevelCollider(
         DentistLevelManager dentist, string name, float radius, float seconds, Sprite? sprite = null)
@@ -13,14 +11,7 @@ sealed class DentistLevelCollider : RubZone
         Timer = seconds;
         if (seconds > 0)
         {
-            // Rubbing goes on for many frames, so the fade is made once and played again towards each new alpha.
-            var fade = this.Animate(Channel.Alpha, 0.5f, default, () => Alpha, (from, t) => Alpha = float.Lerp(from, fadeTo, t))
-                .Stopped();
-            Rubbed = _ =>
-            {
-                fadeTo = Timer > 0 ? float.Lerp(FaintestAlpha, 1, Timer / seconds) : 0;
-                fade.Restart();
-            };
+            Rubbed = _ => Chase(this, Timer > 0 ? float.Lerp(FaintestAlpha, 1, Timer / seconds) : 0, 0.5f);
         }
 
         Done = (_, tool) => dentist.Treat(this, tool);

@@ -32,6 +32,6 @@ sealed class EyeRubSpot : RubZone
         if (Sparkles && !iseyeparticalstart) Feedback.StartEyecheckParticleWork(Position);
         iseyeparticalstart = Sparkles;
         Hush();
-        this.FadeTo(Timer / SecondsPerAlpha, 0.2f);
+        Chase(this, Timer / SecondsPerAlpha, 0.2f);
     }
 }

@@ -79,8 +79,8 @@ public sealed partial class FirstAidKitmanager : ToolLevel
     // The mud only fades in the last second, so the foam shows from the first touch that rubbing works.
     void Lather(RubZone back)
     {
-        back.FadeTo(back.Timer, 0.2f);
-        leaves.FadeTo(back.Timer, 0.2f);
+        back.Chase(back, back.Timer, 0.2f);
+        back.Chase(leaves, back.Timer, 0.2f);
         foam.ScaleTo(1 - 0.35f * back.Timer, 0.2f);
         Cat.Feel(Mood.Asleep, forSeconds: 0.3f);
     }

@@ -20,7 +20,7 @@ public sealed partial class Makeuplevelmanager : ToolLevel
     {
         // Made ready as the level opens, so that the soap's coming makes nothing while the child watches. The zone
         // waits for a soap that is still out of reach.
-        var scrubbed = Soappos.Scrub(Soap, Clips.HairBrush, zone => zone.FadeTo(zone.Coming, 1),
+        var scrubbed = Soappos.Scrub(Soap, Clips.HairBrush, zone => zone.Chase(zone, zone.Coming, 1),
             turns: true, began: Enjoy);
         yield return Wait.Seconds(0.5f);
         Soap.Active = true;
@@ -39,14 +39,14 @@ public sealed partial class Makeuplevelmanager : ToolLevel
             },
             rubbed: zone =>
             {
-                Soappos.FadeTo(zone.Going, 0.5f);
-                zone.FadeTo(zone.Coming, 1);
+                zone.Chase(Soappos, zone.Going, 0.5f);
+                zone.Chase(zone, zone.Coming, 1);
             });
         WaterSpray.Water.Stop();
 
         Say("Use the towel on the face");
         Swap(WaterSpray, Towel, Towelpos);
-        yield return Towelpos.Scrub(Towel, Clips.HairBrush, zone => WaterSpraypos.FadeTo(zone.Going, 0.5f),
+        yield return Towelpos.Scrub(Towel, Clips.HairBrush, zone => zone.Chase(WaterSpraypos, zone.Going, 0.5f),
             turns: true, began: Enjoy);
     }
 
@@ -54,7 +54,7 @@ public sealed partial class Makeuplevelmanager : ToolLevel
     {
         Say("Apply cream on the face");
         Swap(Towel, facecreambowl, facescreampos);
-        yield return facescreampos.Scrub(facecream, Clips.HairBrush, zone => zone.FadeTo(zone.Coming, 1), turns: true,
+        yield return facescreampos.Scrub(facecream, Clips.HairBrush, zone => zone.Chase(zone, zone.Coming, 1), turns: true,
             began: () =>
             {
                 facescreampos.Adopt(facecream);
@@ -76,7 +76,7 @@ public sealed partial class Makeuplevelmanager : ToolLevel
         Say("Apply makeup on the face");
         swap.Next_Tools_Works(cucumber, Towel1);
         Trace("end");
-        yield return Towel1pos.Scrub(Towel1, Clips.HairBrush, zone => facescreampos.FadeTo(zone.Going, 0.5f),
+        yield return Towel1pos.Scrub(Towel1, Clips.HairBrush, zone => zone.Chase(facescreampos, zone.Going, 0.5f),
             turns: true);
         facescreampos.Active = false;
     }
@@ -100,7 +100,7 @@ public sealed partial class Makeuplevelmanager : ToolLevel
             rubbed: zone =>
             {
                 makeuppos.KeepSparkling();
-                zone.FadeTo(zone.Coming, 0.5f);
+                zone.Chase(zone, zone.Coming, 0.5f);
             });
         makeuppos.StopSparkling();
         MakeupBrush.Pin();

@@ -74,7 +74,7 @@ public sealed partial class cat_XrayLevel_manager
             Alpha = 0,
             HoldsAt = Vec2.Zero,
             FirstTouched = _ => StartWrapping(),
-            Rubbed = arm => arm.FadeTo(1 - arm.Timer / 3, 1),
+            Rubbed = arm => arm.Chase(arm, 1 - arm.Timer / 3, 1),
             Done = (_, _) => FinishWrapping(),
             Children = [bandageOutline = new Picture(Art["bandage-outline"])],
         });
