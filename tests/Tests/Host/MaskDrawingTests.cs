@@ -4,8 +4,7 @@ using Tabbivo.Tests.Engine;
 namespace Tabbivo.Tests.Host;
 
 /// <summary>What the real renderer shows of masks that follow one another, nest, and are followed by more.</summary>
-[Collection(nameof(Studio))]
-public class MaskDrawingTests
+static class MaskDrawing
 {
     const int Blue = 0x0000FF, Red = 0xFF0000, Yellow = 0xFFFF00, Magenta = 0xFF00FF, Green = 0x00FF00;
 
@@ -15,8 +14,7 @@ public class MaskDrawingTests
     static readonly Sprite Disc = Sprite.FromSvg(
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50" fill="#0f0"/></svg>""");
 
-    [Fact]
-    public void Each_mask_shows_its_own_content_within_its_shape_and_nothing_after_them_is_clipped()
+    public static void Each_mask_shows_its_own_content_within_its_shape_and_nothing_after_them_is_clipped(Studio studio)
     {
         var play = new EmptyStage();
         play.Add(Fill(Blue, (2000, 2000)));
@@ -40,7 +38,6 @@ public class MaskDrawingTests
         play.Add(Fill(Green, (1080, 100))).Alpha = 0.5f;
         play.Frame();
 
-        using var studio = new Studio(new Log((_, line) => Assert.Fail(line)));
         var photo = studio.Photograph(play.Stage);
         (Vec2 At, int Colour)[] expected =
         [
