@@ -23,6 +23,9 @@ public sealed class Child(GamePlay play)
     /// <summary>Called with what the hand shows, just before the child does the same.</summary>
     public Action<Hint>? Trusts { get; init; }
 
+    /// <summary>Lets go of a tool as soon as it is at work, and watches it finish, where a zone holds it.</summary>
+    public bool LetsGo { get; init; }
+
     /// <summary>How often it had to find its way without the hand.</summary>
     public int Guesses { get; private set; }
 
@@ -146,7 +149,7 @@ public sealed class Child(GamePlay play)
             point = place;
             play.Within(0.6f, () => IsDone);
             if (tool is null || IsRubbing()) Looks?.Invoke();
-            play.Within(7, () => IsDone || !IsRubbing());
+            if (!LetsGo) play.Within(7, () => IsDone || !IsRubbing());
             if (IsDone || tool is { TakesPresses: false } or { IsStopMove: true }) break;
         }
 

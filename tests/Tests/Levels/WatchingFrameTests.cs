@@ -9,17 +9,26 @@ public class WatchingFrameTests
 {
     static readonly DrawList Drawn = new();
 
-    public static TheoryData<string> Levels => [.. LevelList.Templates.Select(level => level.Key)];
+    /// <summary>Three ways to play: holding each tool at work, letting go of it at once, and tapping the tools.</summary>
+    public enum Way
+    {
+        Holds,
+        LetsGo,
+        Taps,
+    }
+
+    public static TheoryData<string, Way> Levels =>
+        [.. LevelList.Templates.SelectMany(level => Enum.GetValues<Way>().Select(way => (level.Key, way)))];
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void A_level_played_again_allocates_nothing_while_the_child_watches(string key)
+    public void A_level_played_again_allocates_nothing_while_the_child_watches(string key, Way way)
     {
         var play = GamePlay.AtHome(new Setup { KeepsChatter = false });
         play.Tap(play.Home.HomeScreen.PlayButton);
 
         // The first time through, the runtime compiles and loads what each path needs, on the main thread.
-        PlayThrough(play, key);
+        PlayThrough(play, key, way);
         List<string> allocating = [];
         var answers = play.World.Answers;
         play.RunFrame = (stage, seconds) =>
@@ -39,17 +48,33 @@ public class WatchingFrameTests
             var isCounted = stage.IsOnlyWatched && !isAnswered && GC.GetTotalPauseDuration() == paused;
             if (isCounted && bytes > 0) allocating.Add($"{bytes} B at {stage.Time:0.00} s");
         };
-        PlayThrough(play, key);
+        PlayThrough(play, key, way);
 
         Assert.Empty(allocating);
     }
 
-    static void PlayThrough(GamePlay play, string key)
+    static void PlayThrough(GamePlay play, string key, Way way)
     {
         play.OpenLevel(key);
+        if (way == Way.Taps) TapEachTool(play);
         new Painter(play).TryEachBrush();
-        new Child(play).Finish();
+        new Child(play) { LetsGo = way == Way.LetsGo }.Finish();
         play.GoToLevelScreen();
+    }
+
+    // Taps every tool that answers a tap, in turn, and watches it go where it goes, for a few rounds.
+    static void TapEachTool(GamePlay play)
+    {
+        for (var round = 0; round < 12 && !play.IsWon; round++)
+        {
+            var tools = play.Shown<ToolsMovement>().Where(tool => tool is { TakesTaps: true, TakesPresses: true, Tapped: not null }).ToList();
+            if (tools.Count == 0) play.Wait(1);
+            foreach (var tool in tools.Where(tool => tool.IsShown && !play.IsWon))
+            {
+                play.Tap(tool);
+                play.Wait(2.5f);
+            }
+        }
     }
 }
 
