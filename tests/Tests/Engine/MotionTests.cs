@@ -146,6 +146,33 @@ public class MotionTests
     }
 
     [Fact]
+    public void A_signal_lets_its_routine_go_on_each_time_it_is_given_until_it_is_called_off()
+    {
+        var signal = new Signal();
+        var passes = 0;
+        thing.Run(Passes());
+        play.Wait(1);
+        Assert.Equal(0, passes);
+
+        signal.Give();
+        Assert.Equal(1, passes);
+        signal.Give();
+        play.Wait(1);
+        Assert.Equal(2, passes);
+
+        signal.Cancel();
+        play.Frame();
+        signal.Await().Give();
+        play.Wait(1);
+        Assert.Equal(2, passes);
+
+        IEnumerable<Wait> Passes()
+        {
+            for (; ; passes++) yield return signal.Await();
+        }
+    }
+
+    [Fact]
     public void A_fault_in_one_handler_is_logged_and_the_others_go_on()
     {
         play.ExpectsErrors = true;
