@@ -7,7 +7,10 @@ public sealed partial class BathLevelManager : ToolLevel
     static readonly Vec2 BelowZone = (0, -0.5f);
 
     readonly ToolSwap swap;
-    readonly Tween sprayAside;
+    readonly Tween sprayAside, dryerGoes;
+
+    // The scrubs, in their order, made with the level.
+    readonly Scrub combing, trimming, lathering, showering, towelling, soaping, rinsingHead, blowDrying;
     Vec2 sprayRestsAt;
 
     // The toys that are in the bath.
@@ -43,24 +46,26 @@ public sealed partial class BathLevelManager : ToolLevel
         toy.MoveUnder(Pool);
         toy.Pin();
         Sound.Play(Clips.SweepNotification);
-        toy.MoveTo(slot, 1, Ease.OutBack).Then(() => SetAfloat(toy));
+
+        // Its rocking either way is made now, as the child drops it, so that its landing makes nothing.
+        var (rocksRight, rocksLeft) = (Rocking(toy, 7), Rocking(toy, -7));
+        toy.MoveTo(slot, 1, Ease.OutBack).Then(() => SetAfloat(toy, rocksRight, rocksLeft));
         Run(TotalValue < PoolThings.Length ? PoolThingQueue(TotalValue, time: 1) : Bathe());
     }
 
-    void SetAfloat(Node toy)
+    static Tween Rocking(Node toy, float angle) => toy.TurnTo(angle, 1, Ease.InOutSine).Yoyo().Stopped();
+
+    void SetAfloat(Node toy, Tween rocksRight, Tween rocksLeft)
     {
         Burst(toy.Position);
         Cat.Feel(Mood.Happy, forSeconds: 0.8f);
-        toy.TurnTo(Stage.Dice.Chance(0.5f) ? 7 : -7, Stage.Dice.Between(0.9f, 1.3f), Ease.InOutSine).Yoyo();
+        (Stage.Dice.Chance(0.5f) ? rocksRight : rocksLeft).Restart(Stage.Dice.Between(0.9f, 1.3f));
     }
 
     IEnumerable<Wait> Bathe()
     {
-        yield return Run(CombAndTrim());
-        yield return Run(PourShampoo());
-        yield return Run(WashHair());
-        yield return Run(WashHead());
-        yield return Run(BlowDry());
+        // All made as the last toy drops, so that going on from one to the next makes nothing while the child watches.
+        yield return RunInTurn(CombAndTrim(), PourShampoo(), WashHair(), WashHead(), BlowDry());
         WinLevel();
     }
 
@@ -74,17 +79,12 @@ public sealed partial class BathLevelManager : ToolLevel
             if (!Comb.IsStopMove) HandMovement.Drag(Comb, Combpos);
             Say("Comb the cat's hair");
         });
-        yield return Combpos.Scrub(Comb, Clips.HairBrush, began: Enjoy, rubbed: zone =>
-        {
-            Trace("clip0");
-            zone.Chase(Combpos.Layer, zone.Going, 0.5f);
-        });
+        yield return Combpos.Play(combing);
         Trace("clip over ");
 
         Say("Trim the cat’s hair");
         Swap(Comb, Trimmer, Trimmerpos);
-        yield return Trimmerpos.Scrub(Trimmer, Clips.Trimmer, zone => zone.Chase(Trimmerpos.Layer, zone.Going, 0.5f),
-            turns: true, BelowZone, began: ShutEyes);
+        yield return Trimmerpos.Play(trimming);
     }
 
     IEnumerable<Wait> PourShampoo()
@@ -121,19 +121,12 @@ public sealed partial class BathLevelManager : ToolLevel
 
     IEnumerable<Wait> WashHair()
     {
-        var (foam, wetFur) = (CombWithSampoopos.Layer, WaterSpraypos.Layer);
         var poured = Run(Pour(brushAt: CombWithSampoopos.Position));
 
         // The foam moves onto the head and waits there as the shampoo pours, so that the end of the pour makes nothing
         // while the child watches. The brush stays pinned on the stool until then.
         Cat.Head.Add(CombWithSampoopos).At = WaterSpraypos.At;
-        var lathered = CombWithSampoopos.Scrub(CombWithSampoo, Clips.HairBrush, zone => zone.Chase(foam, zone.Coming, 0.5f),
-            began: () =>
-            {
-                CombWithSampoo.TurnTo((180, 0, 70), 0.5f);
-                shampooOnBrush.ScaleTo(0, 5, Ease.Linear);
-                Enjoy();
-            });
+        var lathered = CombWithSampoopos.Play(lathering);
         yield return poured;
 
         Say("Apply it to the hair");
@@ -144,37 +137,25 @@ public sealed partial class BathLevelManager : ToolLevel
 
         Say("Wash the hair");
         Swap(CombWithSampoo, WaterSpray, WaterSpraypos);
-        yield return WaterSpraypos.Scrub(WaterSpray, Clips.Showerwater, offset: BelowZone, began: RunWater,
-            rubbed: zone =>
-            {
-                zone.Chase(foam, zone.Going, 0.2f);
-                zone.Chase(wetFur, zone.Coming, 0.5f);
-            });
+        yield return WaterSpraypos.Play(showering);
         WaterSpray.Water.Stop();
         CombWithSampoopos.Destroy();
 
         Say("Rinse the hair");
         Swap(WaterSpray, Towel, Towelpos);
-        yield return Towelpos.Scrub(Towel, Clips.HairBrush, zone => zone.Chase(wetFur, zone.Going, 0.5f),
-            turns: true, began: Enjoy);
+        yield return Towelpos.Play(towelling);
     }
 
     IEnumerable<Wait> WashHead()
     {
         Say("Put soap on the head");
         Swap(Towel, Soap, Soappos);
-        yield return Soappos.Scrub(Soap, Clips.HairBrush, zone => zone.Chase(Soappos.Layer, zone.Coming, 0.5f),
-            turns: true, began: Enjoy);
+        yield return Soappos.Play(soaping);
 
         Say("Wash the head");
         WaterSpray.Unpin();
         Swap(Soap, WaterSpray, Soappos);
-        yield return Soappos.Scrub(WaterSpray, Clips.Showerwater, offset: BelowZone, began: RunWater,
-            seconds: 1, burst: 1, rubbed: zone =>
-            {
-                zone.Chase(Soappos.Layer, zone.Going, 0.2f);
-                zone.Chase(WaterSpraypos.Layer, zone.Coming, 0.5f);
-            });
+        yield return Soappos.Play(rinsingHead);
         WaterSpray.Water.Stop();
     }
 
@@ -182,20 +163,10 @@ public sealed partial class BathLevelManager : ToolLevel
     {
         Say("Dray cat Hair");
         Swap(WaterSpray, HairDryer, HairDryerpos);
-        yield return HairDryerpos.Scrub(HairDryer, Clips.HairDryer, offset: (0, -0.2f), burst: 1,
-            began: () =>
-            {
-                breeze.Play();
-                Enjoy();
-            },
-            rubbed: zone =>
-            {
-                zone.Chase(WaterSpraypos.Layer, zone.Going, 0.5f);
-                zone.Chase(HairDryerpos.Layer, zone.Coming, 0.5f);
-            });
+        yield return HairDryerpos.Play(blowDrying);
         breeze.Stop();
         HairDryer.Pin();
-        HairDryer.FadeTo(0, 0.5f);
+        dryerGoes.Restart();
     }
 
     void Swap(Node used, Node next, ScrubZone target)

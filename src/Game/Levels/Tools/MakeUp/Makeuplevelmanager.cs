@@ -4,15 +4,17 @@ namespace Tabbivo.Game.Levels.Tools;
 public sealed partial class Makeuplevelmanager : ToolLevel
 {
     readonly ToolSwap swap;
-    readonly Tween soapComesIn;
+    readonly Tween soapComesIn, smudgesGo, brushGoes;
+
+    // The scrubs, in their order, made with the level.
+    readonly Scrub soaping, spraying, towelling, creaming, wiping, makingUp;
 
     protected override void Begin() => Run(Pamper());
 
     IEnumerable<Wait> Pamper()
     {
-        yield return Run(WashFace());
-        yield return Run(ApplyMask());
-        yield return Run(ApplyMakeUp());
+        // All made as the level opens, so that going on from one to the next makes nothing while the child watches.
+        yield return RunInTurn(WashFace(), ApplyMask(), ApplyMakeUp());
         WinLevel();
     }
 
@@ -20,46 +22,29 @@ public sealed partial class Makeuplevelmanager : ToolLevel
     {
         // Made ready as the level opens, so that the soap's coming makes nothing while the child watches. The zone
         // waits for a soap that is still out of reach.
-        var scrubbed = Soappos.Scrub(Soap, Clips.HairBrush, zone => zone.Chase(zone, zone.Coming, 1),
-            turns: true, began: Enjoy);
+        var scrubbed = Soappos.Play(soaping);
         yield return Wait.Seconds(0.5f);
         Soap.Active = true;
         ToolSwap.SlideToSide(soapComesIn);
         yield return scrubbed;
         Trace("clip over ");
-        smudges.FadeTo(0, 1);
+        smudgesGo.Restart();
 
         Say("Apply Water On Soap");
         Swap(Soap, WaterSpray, WaterSpraypos);
-        yield return WaterSpraypos.Scrub(WaterSpray, Clips.WaterLiquid,
-            began: () =>
-            {
-                WaterSpray.Water.Play();
-                Relax();
-            },
-            rubbed: zone =>
-            {
-                zone.Chase(Soappos, zone.Going, 0.5f);
-                zone.Chase(zone, zone.Coming, 1);
-            });
+        yield return WaterSpraypos.Play(spraying);
         WaterSpray.Water.Stop();
 
         Say("Use the towel on the face");
         Swap(WaterSpray, Towel, Towelpos);
-        yield return Towelpos.Scrub(Towel, Clips.HairBrush, zone => zone.Chase(WaterSpraypos, zone.Going, 0.5f),
-            turns: true, began: Enjoy);
+        yield return Towelpos.Play(towelling);
     }
 
     IEnumerable<Wait> ApplyMask()
     {
         Say("Apply cream on the face");
         Swap(Towel, facecreambowl, facescreampos);
-        yield return facescreampos.Scrub(facecream, Clips.HairBrush, zone => zone.Chase(zone, zone.Coming, 1), turns: true,
-            began: () =>
-            {
-                facescreampos.Adopt(facecream);
-                Relax();
-            });
+        yield return facescreampos.Play(creaming);
         facecream.Pin();
         facecream.MoveUnder(facecreambowl);
 
@@ -76,8 +61,7 @@ public sealed partial class Makeuplevelmanager : ToolLevel
         Say("Apply makeup on the face");
         swap.Next_Tools_Works(cucumber, Towel1);
         Trace("end");
-        yield return Towel1pos.Scrub(Towel1, Clips.HairBrush, zone => zone.Chase(facescreampos, zone.Going, 0.5f),
-            turns: true);
+        yield return Towel1pos.Play(wiping);
         facescreampos.Active = false;
     }
 
@@ -85,27 +69,11 @@ public sealed partial class Makeuplevelmanager : ToolLevel
     {
         Say("Apply makeup on the face");
         Swap(Towel1, makeup, makeuppos);
-        yield return makeuppos.Scrub(MakeupBrush, Clips.HairBrush, turns: true,
-            began: () =>
-            {
-                makeuppos.Adopt(MakeupBrush);
-
-                // It has gone from under the finger onto the face, and would be seen twice.
-                makeupprefab.Active = false;
-                Say("Wow");
-
-                // Or it would be repeated like a request.
-                After(2, Hush);
-            },
-            rubbed: zone =>
-            {
-                makeuppos.KeepSparkling();
-                zone.Chase(zone, zone.Coming, 0.5f);
-            });
+        yield return makeuppos.Play(makingUp);
         makeuppos.StopSparkling();
         MakeupBrush.Pin();
         MakeupBrush.MoveUnder(makeup);
-        MakeupBrush.FadeTo(0, 0.5f);
+        brushGoes.Restart();
     }
 
     void Swap(Node used, Node next, ScrubZone target)

@@ -1,5 +1,28 @@
 namespace Tabbivo.Game.Levels.Tools;
 
+/// <summary>
+/// How a scrub zone scrubs with one tool. A level makes its scrubs with itself, and a step plays one with
+/// <see cref="ScrubZone.Play"/>, so that a step that begins while the child watches makes nothing.
+/// </summary>
+/// <param name="Rubbed">Called in every contact step: the place for the fades.</param>
+public sealed record Scrub(ToolsMovement Tool, AudioClip Clip, Action<ScrubZone>? Rubbed = null)
+{
+    /// <summary>The tool also rocks as it wiggles.</summary>
+    public bool Turns { get; init; }
+
+    /// <summary>Where the tool is held, from the zone, in world units.</summary>
+    public Vec2 Offset { get; init; }
+
+    /// <summary>Called at the first touch, before the wiggle.</summary>
+    public Action? Began { get; init; }
+
+    /// <summary>Seconds of contact.</summary>
+    public float Seconds { get; init; } = 6;
+
+    /// <summary>The length of the burst at the end.</summary>
+    public float Burst { get; init; } = 0.3f;
+}
+
 /// <summary>A rub zone that scrubs with its tool by itself. It sleeps until a step of the level waits on it.</summary>
 public class ScrubZone : RubZone
 {
@@ -7,8 +30,20 @@ public class ScrubZone : RubZone
     const float ChangeSeconds = 3;
     const float SwingReach = 100;
 
+    readonly Signal finished = new();
+
+    // What the zone does with its tool now: null while it only catches it.
+    Scrub? scrub;
+    bool isWaited;
+
     public ScrubZone(ToolLevel level, string name, float radius, Sprite? sprite = null)
-        : base(level, name, radius, sprite) => Iscollision = true;
+        : base(level, name, radius, sprite)
+    {
+        Iscollision = true;
+        FirstTouched = BeginScrub;
+        Rubbed = _ => scrub?.Rubbed?.Invoke(this);
+        Done = Finish;
+    }
 
     /// <summary>The alpha of a layer that the scrub takes off.</summary>
     public float Going => Math.Clamp(Timer / ChangeSeconds, 0, 1);
@@ -17,42 +52,56 @@ public class ScrubZone : RubZone
     public float Coming => 1 - Going;
 
     /// <summary>Waits for the tool, holds and wiggles it until the time is up, and ends with a burst.</summary>
-    /// <param name="rubbed">Called in every contact step: the place for the fades.</param>
-    /// <param name="offset">Where the tool is held, from the zone, in world units.</param>
-    /// <param name="began">Called at the first touch, before the wiggle.</param>
-    public Routine Scrub(
-        ToolsMovement tool, AudioClip clip, Action<ScrubZone> rubbed,
-        bool turns = false, Vec2 offset = default, Action? began = null, float seconds = 6, float burst = 0.3f)
+    public Job Play(Scrub scrub)
     {
-        (Clip, HoldsAt) = (clip, offset);
-        Rubbed = _ => rubbed(this);
-        FirstTouched = _ =>
-        {
-            began?.Invoke();
-            Wiggle.Start(tool, SwingReach, turns);
-        };
-        Done = (_, _) =>
-        {
-            Hush();
-            Burst(Position, burst);
-            Sound.Stop();
-            Sound.Play(Clips.swoosh);
-        };
-        return Run(UntilDone(tool, seconds));
+        this.scrub = scrub;
+        (Clip, HoldsAt) = (scrub.Clip, scrub.Offset);
+        return WaitFor(scrub.Tool, scrub.Seconds);
     }
 
     /// <summary>Waits for the tool's first touch, and pins it where it is.</summary>
-    public Routine Catch(ToolsMovement tool)
+    public Job Catch(ToolsMovement tool)
     {
-        (Clip, HoldsAt, Rubbed, FirstTouched) = (null, null, null, null);
-        Done = (_, _) => Take(tool);
-        return Run(UntilDone(tool, seconds: 0));
+        scrub = null;
+        (Clip, HoldsAt) = (null, null);
+        return WaitFor(tool, seconds: 0);
     }
 
-    IEnumerable<Wait> UntilDone(ToolsMovement tool, float seconds)
+    // The waiting step goes on in the frame in which the zone is done, once the contacts have been looked at, as it
+    // would if it looked for itself.
+    protected override void Update()
+    {
+        if (!isWaited || !Iscollision) return;
+        isWaited = false;
+        finished.Give();
+    }
+
+    Signal WaitFor(ToolsMovement tool, float seconds)
     {
         ToolName = tool.ObjectTag;
         Rearm(seconds);
-        while (!Iscollision) yield return Wait.NextFrame;
+        isWaited = true;
+        return finished.Await();
+    }
+
+    void BeginScrub(ToolsMovement tool)
+    {
+        if (scrub is null) return;
+        scrub.Began?.Invoke();
+        Wiggle.Start(tool, SwingReach, scrub.Turns);
+    }
+
+    void Finish(RubZone zone, ToolsMovement tool)
+    {
+        if (scrub is null)
+        {
+            Take(tool);
+            return;
+        }
+
+        Hush();
+        Burst(Position, scrub.Burst);
+        Sound.Stop();
+        Sound.Play(Clips.swoosh);
     }
 }

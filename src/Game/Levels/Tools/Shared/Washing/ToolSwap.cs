@@ -1,8 +1,11 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>Puts a used tool away and brings in the next. A level keeps one, set up in its own manner.</summary>
-/// <param name="bringIn">How the next thing enters: by <see cref="GrowOnto"/>, for one.</param>
-public sealed class ToolSwap(Action<Node> bringIn)
+/// <summary>
+/// Puts a used tool away and brings in the next. A level keeps one, set up in its own manner, and names to it, as the
+/// level is made, everything that it will swap: their moves are made there and then, so that a swap as the child
+/// watches makes nothing.
+/// </summary>
+public sealed class ToolSwap
 {
     /// <summary>The local x at which a tool stands at the side of the level.</summary>
     public const float SideX = 450;
@@ -10,17 +13,34 @@ public sealed class ToolSwap(Action<Node> bringIn)
     /// <summary>Seconds after a swap at which the next tool is near enough to be pointed at.</summary>
     public const float HintDelay = 0.4f;
 
+    readonly Dictionary<Node, Moves> moves = [];
+    readonly Action<Node> bringIn;
+
+    /// <param name="bringIn">How the next thing enters.</param>
+    /// <param name="things">Everything that it will put away or bring in. Another's moves are made at its first swap.</param>
+    public ToolSwap(Action<Node> bringIn, params ReadOnlySpan<Node> things)
+    {
+        this.bringIn = bringIn;
+        foreach (var thing in things) moves[thing] = new Moves(thing, this);
+    }
+
+    /// <summary>Each next tool grows from nothing while it slides sideways to <paramref name="stand"/>.</summary>
+    public ToolSwap(Node stand, params ReadOnlySpan<Node> things) : this(static _ => { }, things) =>
+        bringIn = tool => Grow(tool, stand);
+
     public float ShrinkSeconds { get; init; } = 0.5f;
 
     /// <summary>What becomes of the used thing once it has shrunk away.</summary>
     public Action<Node> Shrunk { get; init; } = static used => used.Destroy();
 
     /// <summary>The tool grows from nothing while it slides sideways to the stand.</summary>
-    public static void GrowOnto(Node stand, Node tool)
+    void Grow(Node tool, Node stand)
     {
+        var grows = MovesOf(tool);
         (tool.Scale, tool.Active) = (0, true);
-        tool.MoveXTo(stand.Position.X, 0.7f, Ease.OutBack);
-        tool.ScaleTo(1, 0.8f, Ease.Linear);
+        grows.Stand = stand;
+        grows.ToStand.Restart();
+        grows.Swell.Restart();
     }
 
     /// <summary>The tool slides to <see cref="SideX"/> with a swoosh.</summary>
@@ -40,7 +60,7 @@ public sealed class ToolSwap(Action<Node> bringIn)
     public void Next_Tools_Works(Node used, Node nextToolOpen)
     {
         (used as ToolsMovement)?.Pin();
-        used.ScaleTo(0, ShrinkSeconds, Ease.Linear).Then(() => Shrunk(used));
+        MovesOf(used).Shrink.Restart(ShrinkSeconds);
         bringIn(nextToolOpen);
     }
 
@@ -48,7 +68,33 @@ public sealed class ToolSwap(Action<Node> bringIn)
     public void Next_Tools_Works(ToolsMovement used, Node parkOn, Node nextToolOpen)
     {
         used.Pin();
-        used.MoveTo(parkOn.Position, 0.5f);
+        MovesOf(used).Park.To(parkOn.Position);
         bringIn(nextToolOpen);
+    }
+
+    Moves MovesOf(Node thing) => moves.TryGetValue(thing, out var made) ? made : moves[thing] = new Moves(thing, this);
+
+    /// <summary>The moves of one thing that is swapped, made as the level is.</summary>
+    sealed class Moves
+    {
+        public Moves(Node thing, ToolSwap swap)
+        {
+            Shrink = thing.ScaleTo(0, swap.ShrinkSeconds, Ease.Linear).Then(() => swap.Shrunk(thing)).Stopped();
+            Park = new Flight(thing, 0.5f);
+            ToStand = thing.Animate(Channel.X, 0.7f, Ease.OutBack, () => thing.Position.X,
+                (from, t) => thing.Position = thing.Position with { X = float.Lerp(from, Stand!.Position.X, t) }).Stopped();
+            Swell = thing.ScaleTo(1, 0.8f, Ease.Linear).Stopped();
+        }
+
+        public Tween Shrink { get; }
+
+        public Flight Park { get; }
+
+        /// <summary>Where <see cref="ToStand"/> goes, named as it plays.</summary>
+        public Node? Stand { get; set; }
+
+        public Tween ToStand { get; }
+
+        public Tween Swell { get; }
     }
 }
