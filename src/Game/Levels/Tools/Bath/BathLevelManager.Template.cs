@@ -74,7 +74,10 @@ public sealed partial class BathLevelManager
         Comb.Pressed = () => Comb.Rotation = (162.9f, -28.35602f, 98.64f);
         foreach (var toy in PoolThings) toy.Pressed = () => OnPoolMouseDown(toy);
         swap = new ToolSwap(ToolsAnimationPos,
-            Comb, Trimmer, CombWithSampoo, Sampoo, WaterSpray, Towel, Soap, HairDryer) { Shrunk = PutAway };
+            Comb, Trimmer, CombWithSampoo, Sampoo, WaterSpray, Towel, Soap, HairDryer)
+        {
+            Shrunk = PutAway,
+        };
         sprayAside = WaterSpray.Animate(Channel.Place, 0.5f, default, () => WaterSpray.Position,
             (from, t) => WaterSpray.Position = Vec2.Lerp(from, sprayRestsAt, t)).Stopped();
         dryerGoes = HairDryer.FadeTo(0, 0.5f).Stopped();
@@ -84,7 +87,10 @@ public sealed partial class BathLevelManager
         {
             Trace("clip0");
             zone.Chase(Combpos.Layer, zone.Going, 0.5f);
-        }) { Began = Enjoy };
+        })
+        {
+            Began = Enjoy,
+        };
         trimming = new Scrub(Trimmer, Clips.Trimmer, zone => zone.Chase(Trimmerpos.Layer, zone.Going, 0.5f))
         {
             Turns = true,
@@ -104,7 +110,11 @@ public sealed partial class BathLevelManager
         {
             zone.Chase(foam, zone.Going, 0.2f);
             zone.Chase(wetFur, zone.Coming, 0.5f);
-        }) { Offset = BelowZone, Began = RunWater };
+        })
+        {
+            Offset = BelowZone,
+            Began = RunWater,
+        };
         towelling = new Scrub(Towel, Clips.HairBrush, zone => zone.Chase(wetFur, zone.Going, 0.5f))
         {
             Turns = true,
@@ -119,7 +129,13 @@ public sealed partial class BathLevelManager
         {
             zone.Chase(Soappos.Layer, zone.Going, 0.2f);
             zone.Chase(wetFur, zone.Coming, 0.5f);
-        }) { Offset = BelowZone, Began = RunWater, Seconds = 1, Burst = 1 };
+        })
+        {
+            Offset = BelowZone,
+            Began = RunWater,
+            Seconds = 1,
+            Burst = 1,
+        };
         blowDrying = new Scrub(HairDryer, Clips.HairDryer, zone =>
         {
             zone.Chase(wetFur, zone.Going, 0.5f);
