@@ -12,6 +12,14 @@ public sealed partial class BathCleanManager : ToolLevel
 
     readonly ToolSwap swap;
 
+    // Made with the level, so that a step that begins while the child watches makes nothing.
+    readonly Signal spotsTouched = new();
+    readonly BathingCleanColliders[] drain;
+    readonly Dictionary<Node, Tween> comesIn = [];
+    readonly Tween soapComesIn, drains, fills, waterRuns, drainPipeGoes, drainPipeLeaves, fillPipeLeaves;
+    readonly Action<BathingCleanColliders> cheers, lathers, scrubs, shampoos, dries;
+    BathingCleanColliders[]? awaitedSpots;
+
     /// <summary>The toys that have been taken out.</summary>
     public int TotalPoolThingRemove { get; private set; }
 
@@ -51,21 +59,20 @@ public sealed partial class BathCleanManager : ToolLevel
         }
     }
 
-    // A finger that sweeps over the bubbles pops them too.
+    // A finger that sweeps over the bubbles pops them too. A step whose spots have all been touched goes on.
     protected override void Update()
     {
         if (Stage.Pointer.IsHeld && Stage.Pointer.Ray() is { Tag: "Bubble" } bubble) BubbleButtonClick(bubble);
+        if (awaitedSpots is not { } spots || !Array.TrueForAll(spots, static spot => spot.CollisionDone)) return;
+        awaitedSpots = null;
+        spotsTouched.Give();
     }
 
     IEnumerable<Wait> CleanTheTub()
     {
-        yield return Run(Drain());
-        yield return Run(SoapTheMud());
-        yield return Run(BrushTheSlime());
-        yield return Run(PopBubbles());
-        yield return Run(SpreadShampoo());
-        yield return Run(Dry());
-        yield return Run(Fill());
+        // All made as the last toy comes out, so that going on from one to the next makes nothing while the child
+        // watches.
+        yield return RunInTurn(Drain(), SoapTheMud(), BrushTheSlime(), PopBubbles(), SpreadShampoo(), Dry(), Fill());
         WinLevel();
     }
 
@@ -73,33 +80,28 @@ public sealed partial class BathCleanManager : ToolLevel
     {
         Hush();
 
-        // Started before the pipe comes in, so that its coming makes nothing while the child watches. The pipe is
-        // pinned until it is handed over.
-        var filled = Run(DelayComplete(WaterPipe, [WaterFillPos], _ => Hush()));
+        // The drain waits before the pipe comes in, so that its coming makes nothing while the child watches. The pipe
+        // is pinned until it is handed over.
+        var filled = Touching(WaterPipe, drain, static _ => Hush());
         yield return ToolSwap.SlideToSide(WaterPipe, Ease.OutBack);
         Say("remove water");
         HandOver(WaterPipe, WaterFillPos);
         yield return filled;
         yield return DockPipe(WaterPipe);
 
-        WaterInBath.ShiftYTo(-250, 4, Ease.Linear).Then(() => (WaterInBath.Tint, scum.Active) = (Colour.White, false));
+        drains.Restart();
         Cat.Mood = Mood.Content;
-        yield return Run(RunWater());
-        WaterPipe.ShrinkAway(0.3f).Then(WaterPipe.Destroy);
-        WaterPipe.ShiftTo(PipeExit, 1);
+        yield return waterRuns.Restart();
+        WaterPipe.Pin();
+        drainPipeGoes.Restart();
+        drainPipeLeaves.Restart();
     }
 
     IEnumerable<Wait> SoapTheMud()
     {
         // As in the draining, the spots wait for the soap before it comes in.
-        var soaped = Run(DelayComplete(Soap, SoapSpots, spot =>
-        {
-            Sound.Play(Clips.WaterDrop);
-            HandMovement.Hide();
-            spot.Sprite = SampooSprite;
-            spot.ResizeTo(LatherSize, 0.5f);
-        }));
-        yield return ToolSwap.SlideToSide(Soap, Ease.OutBack);
+        var soaped = Touching(Soap, SoapSpots, lathers);
+        yield return ToolSwap.SlideToSide(soapComesIn);
         Say("Clean the bath");
         HandOver(Soap, SoapPos);
         yield return soaped;
@@ -111,11 +113,7 @@ public sealed partial class BathCleanManager : ToolLevel
     {
         Swap(Soap, Brush);
         PromptDelay(0.5f, "Use the Brush");
-        yield return Run(DelayComplete(Brush, BrushSpots, spot =>
-        {
-            HandMovement.Hide();
-            spot.FadeOutAndDisable();
-        }));
+        yield return Touching(Brush, BrushSpots, scrubs);
         foreach (var lather in SoapSpots) lather.FadeTo(0, 0.5f);
         grime.FadeTo(0, 1);
     }
@@ -154,13 +152,7 @@ public sealed partial class BathCleanManager : ToolLevel
         Swap(WaterbubbleImage, Sampoo);
         Say("Add shampoo");
         foreach (var spot in SampooSpots) spot.Children[0].FadeGroupTo(1, 0.3f);
-        yield return Run(DelayComplete(Sampoo, SampooSpots, spot =>
-        {
-            Sound.Play(Clips.WaterDrop);
-            HandMovement.Hide();
-            spot.FadeTo(1, 1);
-            spot.Children[0].FadeGroupTo(0, 0.5f);
-        }));
+        yield return Touching(Sampoo, SampooSpots, shampoos);
     }
 
     IEnumerable<Wait> Dry()
@@ -168,18 +160,7 @@ public sealed partial class BathCleanManager : ToolLevel
         Swap(Sampoo, Towel);
         Say("Dry with a towel");
         DelayedHint(0.7f, Towel, towelpos);
-        yield return Run(DelayComplete(Towel, TowelSpots, spot =>
-        {
-            Sound.KeepPlaying(Clips.HairBrush);
-            Burst(spot.Position);
-
-            // Thinner suds show where the towel has been.
-            SampooSpots.MinBy(suds => suds.At.DistanceTo(spot.At))!.FadeTo(0.35f, 0.5f);
-
-            // The damp spots are unseen, so the hand moves on to one that is left.
-            if (towelpos.Iscollision && Zone.FirstFree(TowelSpots) is { } damp)
-                HandMovement.Drag(Towel, damp, offset: Towel.StartPos - Towel.Position);
-        }));
+        yield return Touching(Towel, TowelSpots, dries);
         Sound.Stop();
         HandMovement.Hide();
         foreach (var suds in SampooSpots) suds.FadeTo(0, 0.5f);
@@ -191,23 +172,58 @@ public sealed partial class BathCleanManager : ToolLevel
     {
         Swap(Towel, WaterPipe2);
         Say("Fill the bath with water");
-        yield return Run(DelayComplete(WaterPipe2, [WaterFillPos], _ => Cat.Mood = Mood.Happy));
+        yield return Touching(WaterPipe2, drain, cheers);
         yield return DockPipe(WaterPipe2);
 
         gush.Play();
-        WaterInBath.ShiftYTo(0, 2.5f, Ease.Linear);
-        yield return Run(RunWater());
+        fills.Restart();
+        yield return waterRuns.Restart();
         Hush();
         gush.Stop();
-        WaterPipe2.ShiftTo(PipeExit, 1);
+        fillPipeLeaves.Restart();
     }
 
     /// <summary>Ends when the tool has touched every one of the spots.</summary>
-    static IEnumerable<Wait> DelayComplete(
-        ToolsMovement tool, BathingCleanColliders[] spots, Action<BathingCleanColliders> reaction)
+    Signal Touching(ToolsMovement tool, BathingCleanColliders[] spots, Action<BathingCleanColliders> reaction)
     {
         foreach (var spot in spots) spot.WaitFor(tool, reaction);
-        while (!Array.TrueForAll(spots, static spot => spot.CollisionDone)) yield return Wait.NextFrame;
+        awaitedSpots = spots;
+        return spotsTouched.Await();
+    }
+
+    void OnMud(BathingCleanColliders spot)
+    {
+        Sound.Play(Clips.WaterDrop);
+        HandMovement.Hide();
+        spot.Sprite = SampooSprite;
+        spot.ResizeTo(LatherSize, 0.5f);
+    }
+
+    void OnSlime(BathingCleanColliders spot)
+    {
+        HandMovement.Hide();
+        spot.FadeOutAndDisable();
+    }
+
+    void OnSmear(BathingCleanColliders spot)
+    {
+        Sound.Play(Clips.WaterDrop);
+        HandMovement.Hide();
+        spot.FadeTo(1, 1);
+        spot.Children[0].FadeGroupTo(0, 0.5f);
+    }
+
+    void OnDamp(BathingCleanColliders spot)
+    {
+        Sound.KeepPlaying(Clips.HairBrush);
+        Burst(spot.Position);
+
+        // Thinner suds show where the towel has been.
+        SampooSpots.MinBy(suds => suds.At.DistanceTo(spot.At))!.FadeTo(0.35f, 0.5f);
+
+        // The damp spots are unseen, so the hand moves on to one that is left.
+        if (towelpos.Iscollision && Zone.FirstFree(TowelSpots) is { } damp)
+            HandMovement.Drag(Towel, damp, offset: Towel.StartPos - Towel.Position);
     }
 
     // It stays pinned from now on: a finger that was still down would drag it back as it leaves.
@@ -216,17 +232,6 @@ public sealed partial class BathCleanManager : ToolLevel
         HandMovement.Hide();
         pipe.Pin();
         return pipe.ShiftTo(Dock, 0.3f);
-    }
-
-    IEnumerable<Wait> RunWater()
-    {
-        for (var left = PipeSeconds; left > 0; left -= Stage.DeltaTime)
-        {
-            Sound.KeepPlaying(Clips.WaterLiquid);
-            yield return Wait.NextFrame;
-        }
-
-        Sound.Stop();
     }
 
     void Swap(Node used, Node next)
@@ -239,7 +244,7 @@ public sealed partial class BathCleanManager : ToolLevel
     void BringIn(Node next)
     {
         next.Active = true;
-        if (next is ToolsMovement tool) ToolSwap.SlideToSide(tool).Then(() => Offer(tool));
+        if (next is ToolsMovement tool) ToolSwap.SlideToSide(comesIn[tool]);
         else Run(InstantiateBubble());
     }
 
