@@ -6,20 +6,15 @@ sealed class Cat_earcleaning_colliers(Cat_earcleaning_levelmanager earclean, str
 {
     protected override void OnToolEnter(ToolsMovement tool)
     {
-        var step = (ObjectName, tool.ObjectTag) switch
+        // The tray brings the tools one at a time, in the order of their steps, and a picture of each at work
+        // stands in for it in the ear. The ear then waits for the next.
+        if (ObjectName == "zoomear" && earclean.IsDue(tool))
         {
-            ("zoomear", "tourch") => earclean.tourchstart(),
-            ("zoomear", "magglass") => earclean.Mgglass_start(),
-            ("zoomear", "otoscope") => earclean.otoscope_start(),
-            ("zoomear", "cottonsctick") => earclean.cottonstart(),
-            ("zoomear", "eardrops") => earclean.Eardrop_start(),
-            _ => null,
-        };
-        if (step is not null)
-        {
-            UseUp(tool, step);
+            Take(tool);
+            earclean.BeginStep();
+            tool.Active = false;
             Iscollision = false;
         }
-        else if ((ObjectName, tool.ObjectTag) is ("aidpos", "aid")) Run(earclean.aid_start(tool));
+        else if ((ObjectName, tool.ObjectTag) is ("aidpos", "aid")) earclean.aid_start(tool);
     }
 }

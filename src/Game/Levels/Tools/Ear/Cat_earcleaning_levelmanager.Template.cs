@@ -22,6 +22,10 @@ public sealed partial class Cat_earcleaning_levelmanager
     readonly Steps steps;
     readonly Func<bool> hasChosen;
 
+    // Given as a tool reaches the ear when its step is due.
+    readonly Signal toolAtEar = new();
+    readonly Delay aidWorn;
+
     public Cat_earcleaning_levelmanager() : base("Tabbivo_CatEarcleaning")
     {
         var magnifier = ToolArt.Clinic["magnifying-glass"];
@@ -118,6 +122,7 @@ public sealed partial class Cat_earcleaning_levelmanager
         Slides(sidebar, tray);
         steps = new(this);
         hasChosen = HasChosen;
+        aidWorn = new(aidpos, OnAidWorn);
     }
 
     /// <summary>
@@ -126,9 +131,17 @@ public sealed partial class Cat_earcleaning_levelmanager
     /// </summary>
     sealed class Steps(Cat_earcleaning_levelmanager level)
     {
+        public Tween TorchLights { get; } = level.tourch.FadeTo(1, 0.2f).Stopped();
+
         public Tween GloomLifts { get; } = level.gloom.FadeTo(0, 1).Stopped();
 
         public Tween TorchGoes { get; } = level.tourch.FadeTo(0, 1).Stopped();
+
+        public Tween MagnifierShows { get; } = level.magglass.FadeTo(1, 0.2f).Stopped();
+
+        public Tween GermsGrow { get; } = level.germs.ScaleTo(1.3f, 0.6f, Ease.OutBack).Stopped();
+
+        public Tween MagnifierPulses { get; } = level.magglass.ScaleTo(0.85f, 0.3f).Yoyo(5).Stopped();
 
         public Tween MagnifierGoes { get; } = level.magglass.FadeTo(0, 1).Stopped();
 
@@ -138,6 +151,8 @@ public sealed partial class Cat_earcleaning_levelmanager
         public Tween GermsShowDeeper { get; } =
             level.germs.SlideYTo(level.germs.At.Y + 95, 1, Ease.InOutBack).Stopped();
 
+        public Tween OtoscopeShows { get; } = level.otoscope.FadeTo(1, 0.5f).Stopped();
+
         public Tween OtoscopeGoesIn { get; } = level.otoscope.SlideXTo(-38, 1).Stopped();
 
         public Tween OtoscopeGoes { get; } = level.otoscope.FadeTo(0, 1).Stopped();
@@ -145,6 +160,8 @@ public sealed partial class Cat_earcleaning_levelmanager
         public Tween WaxGoes { get; } = level.wax.FadeTo(0, 3).Stopped();
 
         public Flight SwabRubs { get; } = Rub(level.cottonsctick);
+
+        public Tween BottleShows { get; } = level.eardrops.FadeGroupTo(1, 0.5f).Stopped();
 
         public Tween BottleTips { get; } = level.eardrops.SlideXTo(-86, 0.5f).Stopped();
 

@@ -37,6 +37,11 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
     IEnumerable<Wait> ZoomIn()
     {
         isclose = false;
+
+        // The tools' steps, in the order of the tray, are made here as the child acts. They run below, each as its
+        // tool reaches the ear, so that one that begins as a tapped tool lands makes nothing.
+        IEnumerable<Wait>[] inTheEar = [tourchstart(), Mgglass_start(), otoscope_start(), cottonstart(), Eardrop_start()];
+
         Hush();
         HandMovement.Hide();
         dusk.FadeTo(0.8f, 0.5f);
@@ -44,30 +49,42 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
 
         Say("Check the ear with a light");
         BringTray(after: 0.5f);
+
+        foreach (var step in inTheEar)
+        {
+            yield return toolAtEar.Await();
+            foreach (var wait in step) yield return wait;
+        }
     }
 
-    internal IEnumerable<Wait> tourchstart()
+    /// <summary>Whether this is the tool whose step is next, and nothing is going on in the ear.</summary>
+    internal bool IsDue(ToolsMovement tool) => toolAtEar.IsRunning && tool == trayobject[itamcheck];
+
+    /// <summary>Begins the step of the tool that is due, which has reached the ear.</summary>
+    internal void BeginStep() => toolAtEar.Give();
+
+    IEnumerable<Wait> tourchstart()
     {
-        yield return tourch.FadeTo(1, 0.2f);
+        yield return steps.TorchLights.Restart();
         steps.GloomLifts.Restart();
         yield return Wait.Seconds(1.4f);
         steps.TorchGoes.Restart();
         SendTrayFor("Use a magnifying glass to see better");
     }
 
-    internal IEnumerable<Wait> Mgglass_start()
+    IEnumerable<Wait> Mgglass_start()
     {
-        magglass.FadeTo(1, 0.2f);
-        germs.ScaleTo(1.3f, 0.6f, Ease.OutBack);
-        yield return magglass.ScaleTo(0.85f, 0.3f).Yoyo(5);
+        steps.MagnifierShows.Restart();
+        steps.GermsGrow.Restart();
+        yield return steps.MagnifierPulses.Restart();
         steps.MagnifierGoes.Restart();
         steps.GermsSettle.Restart();
         SendTrayFor("Use an ear tool to look inside");
     }
 
-    internal IEnumerable<Wait> otoscope_start()
+    IEnumerable<Wait> otoscope_start()
     {
-        yield return otoscope.FadeTo(1, 0.5f);
+        yield return steps.OtoscopeShows.Restart();
         zoomedCat.Feel(Mood.Eager, 1.5f);
         steps.GermsShowDeeper.Restart();
         yield return steps.OtoscopeGoesIn.Restart();
@@ -75,7 +92,7 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
         SendTrayFor("Clean the ear with a cotton swab");
     }
 
-    internal IEnumerable<Wait> cottonstart()
+    IEnumerable<Wait> cottonstart()
     {
         Sound.Play(Clips.HairBrush);
         cottonsctick.Active = true;
@@ -92,9 +109,9 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
         SendTrayFor("use eardrops in the ear");
     }
 
-    internal IEnumerable<Wait> Eardrop_start()
+    IEnumerable<Wait> Eardrop_start()
     {
-        yield return eardrops.FadeGroupTo(1, 0.5f);
+        yield return steps.BottleShows.Restart();
         yield return steps.BottleTips.Restart();
 
         steps.GermsGo.Restart();
@@ -133,14 +150,18 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
         DelayedHint(1, trayobject[itamcheck], earzoompos, from: tray);
     }
 
-    internal IEnumerable<Wait> aid_start(ToolsMovement collition)
+    /// <summary>The cat tries a hearing aid on, as often as the child likes.</summary>
+    internal void aid_start(ToolsMovement collition)
     {
         Choose(collition, aids_Array.Length);
         aidpos.Sprite = aids_Array[numcheck];
         aidpos.SetNativeSize();
         aidpos.LocalPosition = AidPlaces[numcheck];
-        yield return Wait.Seconds(0.2f);
+        aidWorn.Start(0.2f);
+    }
 
+    void OnAidWorn()
+    {
         steps.AidShows.Restart();
         Cat.Feel(Mood.Happy, 1.2f);
         nextlevelbtn.Active = true;

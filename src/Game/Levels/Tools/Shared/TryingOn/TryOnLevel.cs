@@ -37,8 +37,8 @@ public abstract class TryOnLevel : ToolLevel
     }
 
     /// <summary>The things to try on, tagged "num1", "num2" and so on.</summary>
-    protected static ToolsMovement[] Choices(string name, Sprite[] pictures) =>
-        [.. pictures.Select((picture, i) => new ToolsMovement(name, picture) { Tag = ChoiceTag.For(i) })];
+    protected static Choice[] Choices(string name, Sprite[] pictures) =>
+        [.. pictures.Select((picture, i) => new Choice(name, picture, i))];
 
     /// <summary>A set for the side bar: a column of slots, each the parent of one tool.</summary>
     protected static Node InSlots(float spacing, params ToolsMovement[] tools)
@@ -51,23 +51,13 @@ public abstract class TryOnLevel : ToolLevel
     protected bool HasChosen() => nextlevelbtn.Active;
 
     /// <summary>Notes the choice and sends it back to its slot, so that it can be chosen again.</summary>
+    /// <param name="choice">One of the level's <see cref="Choices"/>.</param>
     /// <param name="choices">How many there are. A tag that names none of them changes nothing.</param>
     protected void Choose(ToolsMovement choice, int choices)
     {
         Hush();
         HandMovement.Hide();
         numcheck = ChoiceTag.IndexOf(choice, choices) ?? numcheck;
-        Run(PutBack(choice));
-    }
-
-    // Pinned until the finger lifts: a finger that stayed would pull it onto the cat again and again.
-    static IEnumerable<Wait> PutBack(ToolsMovement choice)
-    {
-        choice.Pin();
-        choice.TakesTaps = false;
-        yield return choice.SlideTo(Vec2.Zero, 0.5f, Ease.OutBack);
-        while (!choice.IsMouseUp) yield return Wait.NextFrame;
-        choice.Unpin();
-        choice.TakesTaps = true;
+        ((Choice)choice).PutBack();
     }
 }
