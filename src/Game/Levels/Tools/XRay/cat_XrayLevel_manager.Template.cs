@@ -20,6 +20,10 @@ public sealed partial class cat_XrayLevel_manager
     readonly Picture skeleton, bandageOutline;
     readonly Delay nextBlink;
 
+    // The bandage may be wound to its end while the child only watches, so what follows is made ready before.
+    readonly Tween trayAway;
+    readonly Signal wrapped = new();
+
     public cat_XrayLevel_manager() : base("Tabbivo_XrayLevel")
     {
         Children =
@@ -87,6 +91,7 @@ public sealed partial class cat_XrayLevel_manager
         Slides(HeartBeat, OxygenMask, Tray, xraymachine);
         Food.CarriedBy(Tray, exit: OffRight);
         nextBlink = new Delay(this, Blink);
+        trayAway = Tray.SlideXTo(OffRight, 1, Ease.OutBack).Stopped();
     }
 
     public CatFigure Cat { get; }

@@ -98,6 +98,15 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         bandageOutline.FadeTo(0, 0.5f);
         bandege.MoveUnder(bandegpos);
         Wiggle.Start(bandege, reach: 80);
+        Run(ServeFoodOnceWrapped());
+    }
+
+    // Made at the first touch of the bandage, which is the child's doing, and set going when the wrap is done.
+    IEnumerable<Wait> ServeFoodOnceWrapped()
+    {
+        var serving = ServeFood(Food, FoodPos);
+        yield return wrapped.Await();
+        foreach (var wait in serving) yield return wait;
     }
 
     void FinishWrapping()
@@ -109,10 +118,10 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         Sound.Stop();
         Burst(bandegpos.Position);
         Sound.Play(Clips.swoosh);
-        Tray.SlideXTo(OffRight, 1, Ease.OutBack);
+        trayAway.Restart();
         Cat.Mood = Mood.Eager;
         Cat.Feel(Mood.Happy, forSeconds: 1);
-        Run(ServeFood(Food, FoodPos));
+        wrapped.Give();
     }
 
     internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat);
