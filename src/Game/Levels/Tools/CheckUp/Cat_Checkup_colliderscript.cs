@@ -2,13 +2,13 @@ namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The check-up's three zones: which tool starts which step where.</summary>
 sealed class Cat_Checkup_colliderscript(Cat_Checkup_manager checkup, string name, float radius, Sprite? sprite = null)
-    : Zone(checkup, name, radius, sprite)
+    : ClinicZone(checkup, name, radius, sprite)
 {
-    protected override void OnToolEnter(ToolsMovement tool) => Begin(tool, (ObjectName, tool.ObjectTag) switch
+    protected override IEnumerable<Wait>? StepFor(ToolsMovement tool) => (ObjectName, tool.ObjectTag) switch
     {
         ("HeartBeat", "HeartBeat") => checkup.HeartBeatDelay(),
         ("bacteriya", "injection_parent") => checkup.KillGerms(),
         ("FoodPos", "Food") => checkup.Feed(),
         _ => null,
-    });
+    };
 }

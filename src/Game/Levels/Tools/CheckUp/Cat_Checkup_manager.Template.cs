@@ -72,13 +72,13 @@ public sealed partial class Cat_Checkup_manager
     public Stethoscope HeartBeat { get; }
 
     /// <summary>The chest.</summary>
-    public Zone HeartBeatPosn { get; }
+    public ClinicZone HeartBeatPosn { get; }
 
     /// <summary>The X-ray screen.</summary>
     public Button machine { get; }
 
     /// <summary>The germs on the screen, at which the syringe is aimed.</summary>
-    public Zone bacteriyapos { get; }
+    public ClinicZone bacteriyapos { get; }
 
     public Picture Tray { get; }
 
@@ -87,5 +87,5 @@ public sealed partial class Cat_Checkup_manager
     public FishTreat Food { get; }
 
     /// <summary>The mouth.</summary>
-    public Zone FoodPos { get; }
+    public ClinicZone FoodPos { get; }
 }

@@ -11,14 +11,14 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
         switch (key)
         {
             case "heart":
-                HeartBeat.SendTo(HeartBeatPosn, TapSeconds);
+                HeartBeatPosn.Expect(HeartBeat, TapSeconds);
                 break;
             case "injection" when canSendSyringe:
                 canSendSyringe = false;
-                Injection.SendTo(bacteriyapos, TapSeconds);
+                bacteriyapos.Expect(Injection, TapSeconds);
                 break;
             case "food":
-                Food.SendTo(FoodPos, TapSeconds);
+                FoodPos.Expect(Food, TapSeconds);
                 break;
         }
     }
@@ -37,9 +37,13 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
         else if (thing == Tray && !bacteriyapos.Iscollision) HandMovement.Drag(Tray, bacteriyapos);
     }
 
-    internal IEnumerable<Wait> HeartBeatDelay()
+    // A step may go on while the child only watches, so the routines that it goes through are made with it, and
+    // gone through inline: a routine of their own would make garbage as it started.
+    internal IEnumerable<Wait> HeartBeatDelay() => HeartBeatDelay(HeartBeat.Listen(HeartBeatPosn, Cat));
+
+    IEnumerable<Wait> HeartBeatDelay(IEnumerable<Wait> listening)
     {
-        yield return Run(HeartBeat.Listen(HeartBeatPosn, Cat));
+        foreach (var wait in listening) yield return wait;
         SlideIn(HeartBeat, to: OffRight, after: 0.5f);
         Say("Tap on the X-ray screen");
         SlideIn(machine, to: 77.95f, after: 0.5f);
@@ -55,12 +59,12 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
         SlideIn(Tray, to: 0, after: 1.2f);
     }
 
-    internal IEnumerable<Wait> KillGerms()
+    internal IEnumerable<Wait> KillGerms() =>
+        KillGerms(Injection.Inject(bacteriyapos, offset: (0.5f, 0.6f)), ServeFood(Food, FoodPos));
+
+    IEnumerable<Wait> KillGerms(IEnumerable<Wait> injecting, IEnumerable<Wait> serving)
     {
-        // Made here, at the drop, and gone through at the end in this same routine: a routine of its own, started
-        // there while the child only watches, would make garbage.
-        var serving = ServeFood(Food, FoodPos);
-        yield return Run(Injection.Inject(bacteriyapos, offset: (0.5f, 0.6f)));
+        foreach (var wait in injecting) yield return wait;
         Cat.Mood = Mood.Content;
         yield return germsShrink.Restart();
 

@@ -2,7 +2,7 @@ namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The surgery's drop zones and plasters: which tool starts which step where.</summary>
 sealed class SurgeryCollider(SurgeryLevelManager surgery, string name, Sprite? sprite = null)
-    : Zone(surgery, name, radius: 130, sprite)
+    : ClinicZone(surgery, name, radius: 130, sprite)
 {
     protected override void OnToolEnter(ToolsMovement tool)
     {
@@ -14,13 +14,15 @@ sealed class SurgeryCollider(SurgeryLevelManager surgery, string name, Sprite? s
             return;
         }
 
-        Begin(tool, (ObjectName, tool.ObjectTag) switch
-        {
-            ("OxygenMask", "OxygenMask") => surgery.GiveOxygen(),
-            ("HeartBeat", "HeartBeat") => surgery.HeartBeatDelay(),
-            ("FirstKit", "Injection_Parent") => surgery.NumbWound(),
-            ("FoodPos", "Food") => surgery.Feed(),
-            _ => null,
-        });
+        base.OnToolEnter(tool);
     }
+
+    protected override IEnumerable<Wait>? StepFor(ToolsMovement tool) => (ObjectName, tool.ObjectTag) switch
+    {
+        ("OxygenMask", "OxygenMask") => surgery.GiveOxygen(),
+        ("HeartBeat", "HeartBeat") => surgery.HeartBeatDelay(),
+        ("FirstKit", "Injection_Parent") => surgery.NumbWound(),
+        ("FoodPos", "Food") => surgery.Feed(),
+        _ => null,
+    };
 }

@@ -11,22 +11,22 @@ public sealed partial class SurgeryLevelManager
         if (!canmove) return;
         var move = key switch
         {
-            "oxi" => OxygenMask.SendTo(OxygenMaskPos, QuickTapSeconds, OxygenMask.BelowNose),
-            "heart" => HeartBeat.SendTo(HeartBeatPosn, QuickTapSeconds),
-            "injection" => Injection.SendTo(InjectionPos, QuickTapSeconds, BesideWound),
-            "food" => Food.SendTo(FoodPos, QuickTapSeconds),
+            "oxi" => OxygenMaskPos.Expect(OxygenMask, QuickTapSeconds, OxygenMask.BelowNose),
+            "heart" => HeartBeatPosn.Expect(HeartBeat, QuickTapSeconds),
+            "injection" => InjectionPos.Expect(Injection, QuickTapSeconds, BesideWound),
+            "food" => FoodPos.Expect(Food, QuickTapSeconds),
             _ => null,
         };
         canmove = move is null;
     }
 
-    public void moveoximasktopos() => OxygenMask.SendTo(OxygenMaskPos, QuickTapSeconds);
+    public void moveoximasktopos() => OxygenMaskPos.Expect(OxygenMask, QuickTapSeconds);
 
-    public void moveheartbeattopos() => HeartBeat.SendTo(HeartBeatPosn, QuickTapSeconds);
+    public void moveheartbeattopos() => HeartBeatPosn.Expect(HeartBeat, QuickTapSeconds);
 
-    public void moveinjectiontopos() => Injection.SendTo(InjectionPos, QuickTapSeconds);
+    public void moveinjectiontopos() => InjectionPos.Expect(Injection, QuickTapSeconds);
 
-    public void movefoodtopos() => Food.SendTo(FoodPos, QuickTapSeconds);
+    public void movefoodtopos() => FoodPos.Expect(Food, QuickTapSeconds);
 
     // A tap that finds the keyed mover spent, such as one on a tray that is still sliding, takes the direct one.
     void BindTap(ToolsMovement tool, string key, Action direct) => tool.Tapped = () =>

@@ -44,16 +44,22 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         Say("Put an oxygen mask on the cat");
     }
 
-    internal IEnumerable<Wait> GiveOxygen()
+    // A step may go on while the child only watches, so the routines that it goes through are made with it, and
+    // gone through inline: a routine of their own would make garbage as it started.
+    internal IEnumerable<Wait> GiveOxygen() => GiveOxygen(OxygenMask.Breathe(OxygenMaskPos, Cat, passes: 5));
+
+    IEnumerable<Wait> GiveOxygen(IEnumerable<Wait> breathing)
     {
-        yield return Run(OxygenMask.Breathe(OxygenMaskPos, Cat, passes: 5));
+        foreach (var wait in breathing) yield return wait;
         Say("Check the heartbeat");
         Replace(OxygenMask, maskGone, with: HeartBeat);
     }
 
-    internal IEnumerable<Wait> HeartBeatDelay()
+    internal IEnumerable<Wait> HeartBeatDelay() => HeartBeatDelay(HeartBeat.Listen(HeartBeatPosn, Cat));
+
+    IEnumerable<Wait> HeartBeatDelay(IEnumerable<Wait> listening)
     {
-        yield return Run(HeartBeat.Listen(HeartBeatPosn, Cat));
+        foreach (var wait in listening) yield return wait;
         Say("Apply an injection to the injured part");
         Replace(HeartBeat, stethoscopeGone, with: Tray);
     }
@@ -66,9 +72,11 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         SlideIn(with, to: 0, after: 0.5f);
     }
 
-    internal IEnumerable<Wait> NumbWound()
+    internal IEnumerable<Wait> NumbWound() => NumbWound(Injection.Inject(InjectionPos, BesideWound));
+
+    IEnumerable<Wait> NumbWound(IEnumerable<Wait> injecting)
     {
-        yield return Run(Injection.Inject(InjectionPos, BesideWound));
+        foreach (var wait in injecting) yield return wait;
         Cat.Mood = Mood.Asleep;
         SlideIn(Injection, to: OffRight, after: 0.5f);
         SlideIn(Tray, to: OffRight, after: 0.5f);

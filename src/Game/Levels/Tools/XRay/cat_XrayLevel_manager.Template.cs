@@ -20,6 +20,10 @@ public sealed partial class cat_XrayLevel_manager
     readonly Picture skeleton, bandageOutline;
     readonly Delay nextBlink;
 
+    // The bandage may be wound to its end while the child only watches, so what follows is made ready before.
+    readonly Tween trayAway;
+    readonly Signal wrapped = new();
+
     public cat_XrayLevel_manager() : base("Tabbivo_XrayLevel")
     {
         Children =
@@ -87,6 +91,7 @@ public sealed partial class cat_XrayLevel_manager
         Slides(HeartBeat, OxygenMask, Tray, xraymachine);
         Food.CarriedBy(Tray, exit: OffRight);
         nextBlink = new Delay(this, Blink);
+        trayAway = Tray.SlideXTo(OffRight, 1, Ease.OutBack).Stopped();
     }
 
     public CatFigure Cat { get; }
@@ -94,19 +99,19 @@ public sealed partial class cat_XrayLevel_manager
     public OxygenMask OxygenMask { get; }
 
     /// <summary>The nose.</summary>
-    public Zone OxygenMaskPos { get; }
+    public ClinicZone OxygenMaskPos { get; }
 
     public Stethoscope HeartBeat { get; }
 
     /// <summary>The chest.</summary>
-    public Zone HeartBeatPosn { get; }
+    public ClinicZone HeartBeatPosn { get; }
 
     /// <summary>Brings the syringe, then the bandage, then the food.</summary>
     public Picture Tray { get; }
 
     public Syringe Injection { get; }
 
-    public Zone InjectionPos { get; }
+    public ClinicZone InjectionPos { get; }
 
     /// <summary>The red mark on the sore arm.</summary>
     public Picture injurypos { get; }
@@ -123,5 +128,5 @@ public sealed partial class cat_XrayLevel_manager
     public FishTreat Food { get; }
 
     /// <summary>The mouth.</summary>
-    public Zone FoodPos { get; }
+    public ClinicZone FoodPos { get; }
 }

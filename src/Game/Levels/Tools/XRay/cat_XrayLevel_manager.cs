@@ -12,11 +12,11 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         if (!canmove) return;
         var move = key switch
         {
-            "oxi" => OxygenMask.SendTo(OxygenMaskPos, QuickTapSeconds, OxygenMask.BelowNose),
-            "heart" => HeartBeat.SendTo(HeartBeatPosn, QuickTapSeconds),
-            "injection" => Injection.SendTo(InjectionPos, QuickTapSeconds),
+            "oxi" => OxygenMaskPos.Expect(OxygenMask, QuickTapSeconds, OxygenMask.BelowNose),
+            "heart" => HeartBeatPosn.Expect(HeartBeat, QuickTapSeconds),
+            "injection" => InjectionPos.Expect(Injection, QuickTapSeconds),
             "bandaid" => bandege.SendTo(bandegpos, QuickTapSeconds),
-            "food" => Food.SendTo(FoodPos, QuickTapSeconds),
+            "food" => FoodPos.Expect(Food, QuickTapSeconds),
             _ => null,
         };
         canmove = move is null;
@@ -41,17 +41,23 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         else if (thing == xraymachine && xraymachine.Interactable) HandMovement.Pulse(xraymachine, offset: (-1, 0));
     }
 
-    internal IEnumerable<Wait> GiveOxygen()
+    // A step may go on while the child only watches, so the routines that it goes through are made with it, and
+    // gone through inline: a routine of their own would make garbage as it started.
+    internal IEnumerable<Wait> GiveOxygen() => GiveOxygen(OxygenMask.Breathe(OxygenMaskPos, Cat, passes: 4));
+
+    IEnumerable<Wait> GiveOxygen(IEnumerable<Wait> breathing)
     {
-        yield return Run(OxygenMask.Breathe(OxygenMaskPos, Cat, passes: 4));
+        foreach (var wait in breathing) yield return wait;
         Say("Check the heartbeat");
         SlideIn(OxygenMask, to: OffRight, after: 0.5f);
         SlideIn(HeartBeat, to: 0, after: 0.5f);
     }
 
-    internal IEnumerable<Wait> HeartBeatDelay()
+    internal IEnumerable<Wait> HeartBeatDelay() => HeartBeatDelay(HeartBeat.Listen(HeartBeatPosn, Cat));
+
+    IEnumerable<Wait> HeartBeatDelay(IEnumerable<Wait> listening)
     {
-        yield return Run(HeartBeat.Listen(HeartBeatPosn, Cat));
+        foreach (var wait in listening) yield return wait;
         Blink();
         SlideIn(HeartBeat, to: OffRight, after: 0.5f);
         Say("Apply an injection to the injured part");
@@ -66,9 +72,11 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         nextBlink.Start(0.5f);
     }
 
-    internal IEnumerable<Wait> NumbArm()
+    internal IEnumerable<Wait> NumbArm() => NumbArm(Injection.Inject(InjectionPos, offset: (0.6f, 0.7f)));
+
+    IEnumerable<Wait> NumbArm(IEnumerable<Wait> injecting)
     {
-        yield return Run(Injection.Inject(InjectionPos, offset: (0.6f, 0.7f)));
+        foreach (var wait in injecting) yield return wait;
         Say("Tap on the X-ray screen");
         redlight = false;
         injurypos.Active = true;
@@ -98,6 +106,15 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         bandageOutline.FadeTo(0, 0.5f);
         bandege.MoveUnder(bandegpos);
         Wiggle.Start(bandege, reach: 80);
+        Run(ServeFoodOnceWrapped());
+    }
+
+    // Made at the first touch of the bandage, which is the child's doing, and set going when the wrap is done.
+    IEnumerable<Wait> ServeFoodOnceWrapped()
+    {
+        var serving = ServeFood(Food, FoodPos);
+        yield return wrapped.Await();
+        foreach (var wait in serving) yield return wait;
     }
 
     void FinishWrapping()
@@ -109,10 +126,10 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         Sound.Stop();
         Burst(bandegpos.Position);
         Sound.Play(Clips.swoosh);
-        Tray.SlideXTo(OffRight, 1, Ease.OutBack);
+        trayAway.Restart();
         Cat.Mood = Mood.Eager;
         Cat.Feel(Mood.Happy, forSeconds: 1);
-        Run(ServeFood(Food, FoodPos));
+        wrapped.Give();
     }
 
     internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat);

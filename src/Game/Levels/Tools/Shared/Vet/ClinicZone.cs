@@ -1,0 +1,53 @@
+namespace Tabbivo.Game.Levels.Tools;
+
+/// <summary>
+/// A zone of the vet's rooms. A tapped tool reaches its zone while the child only watches, so <see cref="Expect"/>
+/// makes the step that the tool starts there in the frame of the tap, and sets it waiting: the arrival makes nothing.
+/// </summary>
+public abstract class ClinicZone(ToolLevel level, string name, float radius, Sprite? sprite = null)
+    : Zone(level, name, radius, sprite)
+{
+    readonly Signal arrival = new();
+    ToolsMovement? expected;
+
+    /// <summary>The step that a tool starts here, or null if the tool is not meant for this zone.</summary>
+    /// <remarks>
+    /// Whatever the step goes through is made as the step is made, for a step made at a tap goes on while the child
+    /// watches.
+    /// </remarks>
+    protected abstract IEnumerable<Wait>? StepFor(ToolsMovement tool);
+
+    /// <summary>Sends a tool here, as a tap does, with its step made ready for its arrival.</summary>
+    /// <param name="offset">In world units.</param>
+    public Tween Expect(ToolsMovement tool, float seconds, Vec2 offset = default)
+    {
+        // A second tap, before the tool has arrived, finds its step already waiting.
+        if (!Iscollision && tool != expected && StepFor(tool) is { } step)
+        {
+            expected = tool;
+            Run(OnArrival(step));
+        }
+
+        return tool.SendTo(this, seconds, offset);
+    }
+
+    protected override void OnToolEnter(ToolsMovement tool)
+    {
+        if (tool != expected)
+        {
+            Begin(tool, StepFor(tool));
+            return;
+        }
+
+        // As Begin does, but with the step that is waiting already.
+        expected = null;
+        Take(tool);
+        arrival.Give();
+    }
+
+    IEnumerable<Wait> OnArrival(IEnumerable<Wait> step)
+    {
+        yield return arrival.Await();
+        foreach (var wait in step) yield return wait;
+    }
+}
