@@ -12,7 +12,8 @@ sealed class HouseMakingLevelCollision(HouseMakingLevelManager houseMaking, stri
                 houseMaking.Lay(board);
                 break;
             case ("GrillMachineHall", Nail nail):
-                Begin(nail, houseMaking.Seat(nail, hole: this));
+                Take(nail);
+                houseMaking.Seat(nail, hole: this);
                 break;
             // The nail's seat: the step that seated the nail drives it home.
             case ("SteelNail", Hammer hammer):
@@ -29,6 +30,6 @@ sealed class HouseMakingLevelCollision(HouseMakingLevelManager houseMaking, stri
     {
         if ((ObjectName, tool.ObjectTag) is not ("ScrewDrill", "ScrewDrill") || houseMaking.IsTouchWithObject) return;
         Iscollision = true;
-        Run(houseMaking.Drill(spot: this));
+        houseMaking.Drill(spot: this);
     }
 }

@@ -18,8 +18,10 @@ public sealed partial class HouseMakingLevelManager
     readonly Node boards, holes, nails, plates;
     readonly Picture bit, helmet, lights;
     readonly Tween drilling, hammerDown, nod, drillReturns, hammerReaches;
-    readonly Delay nameplatesPointedAt;
-    readonly (Board Board, Tween Comes)[] roofBoards;
+    readonly Delay nameplatesPointedAt, boardDue, firstSpotOpens;
+    readonly Flight drillGoes;
+    readonly Signal drillArrives, nailArrives;
+    readonly RoofBoard[] roofBoards;
     Vec2 hammerReachesFor;
     readonly Zone[] drilledHoles;
     readonly SteelNail[] steelNails;
@@ -80,6 +82,10 @@ public sealed partial class HouseMakingLevelManager
         hammerReaches = Hummer.Animate(Channel.Place, 0.5f, default, () => Hummer.Position,
             (from, t) => Hummer.Position = Vec2.Lerp(from, hammerReachesFor, t)).Stopped();
         nameplatesPointedAt = new Delay(this, PointAtNameplates);
+        boardDue = new Delay(this, BringBoard);
+        firstSpotOpens = new Delay(this, () => Open(DrillSpots[0]));
+        drillGoes = new Flight(ScrewDrill, 0.5f);
+        (drillArrives, nailArrives) = (new Signal(), new Signal());
 
         // A board for each row, waiting unseen beyond the bench, each above those before it.
         roofBoards = [.. HouseWoodPos.Select(_ => NewBoard())];
@@ -91,18 +97,21 @@ public sealed partial class HouseMakingLevelManager
         Slides([Cat, Food, Hummer, LeftNamePlatSlider, ScrewDrill, .. steelNails.Select(kit => kit.Nail)]);
     }
 
-    (Board, Tween) NewBoard()
+    RoofBoard NewBoard()
     {
-        var board = boards.Add(new Board("HouseWood", length: 520)
+        var board = boards.Add(new Board("HouseWood", length: 520, coat: Art["shingles"])
         {
             Anchor = BoardOnBench,
             At = (OffRight, -809),
             Active = false,
-            Children = [new Picture(Art["shingles"]) { Opacity = 0 }],
         });
         board.Tapped = () => moveonetimeobjectup(board);
-        return (board, board.SlideTo((277, -809), 1, Ease.OutBack).Stopped());
+        var comes = board.SlideTo((277, -809), 1, Ease.OutBack).Then(() => BoardCame(board)).Stopped();
+        return new(board, comes, new Flight(board, 0.5f), board.FadeTo(0, 0.5f, Ease.Linear).Stopped());
     }
+
+    /// <summary>A board, its slide onto the bench, and its way to its row and out of view as it is laid.</summary>
+    sealed record RoofBoard(Board Board, Tween Comes, Flight Settles, Tween Fades);
 
     // Its nail's head shows on it once the nail is driven home.
     Zone NewHole()
@@ -127,11 +136,11 @@ public sealed partial class HouseMakingLevelManager
         // Each of a blow's two pushes, played when the nail is driven.
         var firstPush = nail.Shaft.SlideTo(Push, DriveSeconds / 2, Ease.Linear).Stopped();
         var secondPush = nail.Shaft.SlideTo(Push * 2, DriveSeconds / 2, Ease.Linear).Stopped();
-        return new(nail, seat, firstPush, secondPush);
+        return new(nail, seat, new Flight(nail, 0.5f), firstPush, secondPush);
     }
 
-    /// <summary>A nail, the zone that the hammer finds on it once it is seated, and its way into the wood.</summary>
-    sealed record SteelNail(Nail Nail, Zone Seat, Tween FirstPush, Tween SecondPush);
+    /// <summary>A nail, the zone that the hammer finds on it once it is seated, and its ways into the hole and the wood.</summary>
+    sealed record SteelNail(Nail Nail, Zone Seat, Flight Seats, Tween FirstPush, Tween SecondPush);
 
     /// <summary>Where the boards rest, from the eaves up.</summary>
     public Node[] HouseWoodPos { get; }

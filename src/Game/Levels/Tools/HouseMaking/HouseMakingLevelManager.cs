@@ -16,6 +16,10 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
     readonly List<Zone> nailcollider;
     bool canmove;
 
+    // What the drill and the nail that have just come are at.
+    Zone? drillingAt, seatingIn;
+    Nail? seating;
+
     public int HouseWoodCount { get; private set; }
 
     public int GrillMachineCount { get; private set; }
@@ -39,7 +43,12 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
 
     protected override void Begin()
     {
-        Run(HouseWoodMoveAnimation());
+        boardDue.Start(0.5f);
+
+        // The drilling and the nailing wait from the start for each tool in turn, so that a tool that was tapped, and
+        // lands by itself while the child watches, starts nothing new when it lands.
+        Run(Drilling());
+        Run(Nailing());
         PromptDelay(0.5f, "Fix the wood On House Top");
     }
 
@@ -52,77 +61,100 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         if (GrillMachineCount == 0) HandMovement.Drag(ScrewDrill, DrillSpots[0]);
     }
 
-    IEnumerable<Wait> HouseWoodMoveAnimation()
+    // Half a second after the board before it was laid, or the level opened.
+    void BringBoard()
     {
-        canmove = false;
-        var (board, comes) = roofBoards[HouseWoodCount];
-        yield return Wait.Seconds(0.5f);
-        board.Active = true;
+        var board = roofBoards[HouseWoodCount];
+        board.Board.Active = true;
         Sound.Play(Clips.swoosh);
-        yield return comes.Restart();
+        board.Comes.Restart();
+    }
 
+    void BoardCame(Board board)
+    {
         // A quick child may have laid it already.
-        if (board.IsStopMove) yield break;
+        if (board.IsStopMove) return;
         canmove = true;
         HandMovement.Drag(board, HouseWoodPos[HouseWoodCount]);
     }
 
     internal void Lay(Board board)
     {
+        // The board on the bench is the only one free, so it is the one that comes.
+        var laid = roofBoards[HouseWoodCount];
         var place = HouseWoodPos[HouseWoodCount++];
         HandMovement.Hide();
         board.TakesTaps = false;
         board.Pin();
-        board.MoveTo(place.Position, 0.5f);
+        laid.Settles.To(place.Position);
         board.FitTo(place, 0.5f);
 
         // Only its shingles stay in view, for they are rounder than it is.
-        board.FadeTo(0, 0.5f, Ease.Linear);
+        laid.Fades.Restart();
         Burst(Roof.Position);
         Cheer();
-        if (HouseWoodCount < HouseWoodPos.Length) Run(HouseWoodMoveAnimation());
-        else BringDrill();
+        if (HouseWoodCount == HouseWoodPos.Length)
+        {
+            BringDrill();
+            return;
+        }
+
+        canmove = false;
+        boardDue.Start(0.5f);
     }
 
     void BringDrill()
     {
         Hush();
         ScrewDrill.Unpin();
-        After(0.5f, () => Open(DrillSpots[0]));
+        firstSpotOpens.Start(0.5f);
         SlideIn(ScrewDrill, to: 277, after: 0.5f);
     }
 
     void Open(Zone spot) => (spot.Active, houseuppos.Position) = (true, spot.Position);
 
-    internal IEnumerable<Wait> Drill(Zone spot)
+    /// <summary>Drills the spot that the drill has come to.</summary>
+    internal void Drill(Zone spot)
     {
-        (IsTouchWithObject, ScrewDrill.TakesTaps) = (true, false);
-        ScrewDrill.Pin();
-        HandMovement.Hide();
-        Sound.Play(Clips.GrillMachine);
-        Wince(seconds: 1);
-        var hole = drilledHoles[GrillMachineCount];
-        var next = DrillSpots.ElementAtOrDefault(++GrillMachineCount);
-        if (next is not null) Open(next);
-        ScrewDrill.MoveTo(spot.Position + (0.85f, 0), 0.5f);
-        yield return drilling.Restart();
+        drillingAt = spot;
+        drillArrives.Give();
+    }
 
-        spot.Alpha = 0;
-        (hole.Position, hole.Active) = (spot.Position, true);
-        nailcollider.Add(hole);
-        ScrewDrill.Unpin();
-        yield return drillReturns.Restart();
-
-        if (next is null)
+    // The spots, each as the drill comes to it.
+    IEnumerable<Wait> Drilling()
+    {
+        while (GrillMachineCount < DrillSpots.Length)
         {
+            yield return drillArrives.Await();
+            var spot = drillingAt!;
+            (IsTouchWithObject, ScrewDrill.TakesTaps) = (true, false);
             ScrewDrill.Pin();
-            SlideIn(ScrewDrill, to: OffRight, after: 0.05f, seconds: 0.5f);
-            InstantiateNail();
-            yield break;
-        }
+            HandMovement.Hide();
+            Sound.Play(Clips.GrillMachine);
+            Wince(seconds: 1);
+            var hole = drilledHoles[GrillMachineCount];
+            var next = DrillSpots.ElementAtOrDefault(++GrillMachineCount);
+            if (next is not null) Open(next);
+            drillGoes.To(spot.Position + (0.85f, 0));
+            yield return drilling.Restart();
 
-        HandMovement.Drag(ScrewDrill, next);
-        (IsTouchWithObject, ScrewDrill.TakesTaps) = (false, true);
+            spot.Alpha = 0;
+            (hole.Position, hole.Active) = (spot.Position, true);
+            nailcollider.Add(hole);
+            ScrewDrill.Unpin();
+            yield return drillReturns.Restart();
+
+            if (next is null)
+            {
+                ScrewDrill.Pin();
+                SlideIn(ScrewDrill, to: OffRight, after: 0.05f, seconds: 0.5f);
+                InstantiateNail();
+                yield break;
+            }
+
+            HandMovement.Drag(ScrewDrill, next);
+            (IsTouchWithObject, ScrewDrill.TakesTaps) = (false, true);
+        }
     }
 
     void InstantiateNail()
@@ -136,41 +168,49 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         DelayedHint(0.4f, nail, hole);
     }
 
-    /// <summary>Seats the nail in its hole, brings the hammer, and drives the nail home once the hammer is on it.</summary>
-    /// <remarks>
-    /// It waits for the hammer, rather than being started by it, so that a hammer that was tapped, and lands on the
-    /// nail by itself, makes nothing when it lands.
-    /// </remarks>
-    internal IEnumerable<Wait> Seat(Nail nail, Zone hole)
+    /// <summary>Seats the nail that has come to its hole.</summary>
+    internal void Seat(Nail nail, Zone hole)
     {
-        yield return nail.MoveTo(hole.Position + SeatOffset, 0.5f);
-        var kit = KitOf(nail);
-        kit.Seat.Active = true;
-        InstantiateHummer();
+        (seating, seatingIn) = (nail, hole);
+        nailArrives.Give();
+    }
 
-        // The seat is done once it has taken the hammer.
-        while (!kit.Seat.Iscollision) yield return Wait.NextFrame;
-        hammerReachesFor = nail.Position + (0.5f, -0.75f);
-        var reach = hammerReaches.Restart();
-        Hummer.Aim(nail, 0.5f);
-        yield return reach;
+    // Each nail is seated in its hole, the hammer comes, and the nail is driven home once the hammer is on it. It
+    // waits for the hammer, rather than being started by it, for the same reason as it waits for the nail.
+    IEnumerable<Wait> Nailing()
+    {
+        while (HouseNailSteelFiting < steelNails.Length)
+        {
+            yield return nailArrives.Await();
+            var (nail, kit) = (seating!, KitOf(seating!));
+            yield return kit.Seats.To(seatingIn!.Position + SeatOffset);
+            kit.Seat.Active = true;
+            InstantiateHummer();
 
-        Sound.Play(Clips.Hummer);
-        Wince(seconds: 0.5f);
-        Hummer.Beat(nail, blows: 2, seconds: DriveSeconds);
-        yield return kit.FirstPush.Restart();
-        yield return kit.SecondPush.Restart();
+            // The seat is done once it has taken the hammer.
+            while (!kit.Seat.Iscollision) yield return Wait.NextFrame;
+            hammerReachesFor = nail.Position + (0.5f, -0.75f);
+            var reach = hammerReaches.Restart();
+            Hummer.Aim(nail, 0.5f);
+            yield return reach;
 
-        Burst(nail.Position);
-        Cheer();
-        nail.Shaft.Active = false;
-        // The hole's one child is the head of its nail.
-        nailcollider[HouseNailSteelFiting++].Children[0].Active = true;
-        Hummer.Straighten(0.3f);
-        hammerDown.Restart();
-        SlideIn(Hummer, to: OffRight, after: 0.05f, seconds: 0.5f);
-        if (HouseNailSteelFiting < nailcollider.Count) InstantiateNail();
-        else OfferNameplates();
+            Sound.Play(Clips.Hummer);
+            Wince(seconds: 0.5f);
+            Hummer.Beat(nail, blows: 2, seconds: DriveSeconds);
+            yield return kit.FirstPush.Restart();
+            yield return kit.SecondPush.Restart();
+
+            Burst(nail.Position);
+            Cheer();
+            nail.Shaft.Active = false;
+            // The hole's one child is the head of its nail.
+            nailcollider[HouseNailSteelFiting++].Children[0].Active = true;
+            Hummer.Straighten(0.3f);
+            hammerDown.Restart();
+            SlideIn(Hummer, to: OffRight, after: 0.05f, seconds: 0.5f);
+            if (HouseNailSteelFiting < nailcollider.Count) InstantiateNail();
+            else OfferNameplates();
+        }
     }
 
     void InstantiateHummer()

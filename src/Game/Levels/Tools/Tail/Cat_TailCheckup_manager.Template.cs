@@ -132,6 +132,12 @@ public sealed partial class Cat_TailCheckup_manager
         public Tween BarStops { get; } =
             level.sidebar.Animate(Channel.X, 0, default, static () => 0f, static (_, _) => { }).Stopped();
 
+        public Tween MudGoes { get; } = level.cottonpos.FadeGroupTo(0, 1).Stopped();
+
+        public Tween MudGoesFromAfar { get; } = level.mudFromAfar.FadeTo(0, 1).Stopped();
+
+        public Tween CottonShrinks { get; } = level.cotton.ScaleTo(0, 0.5f, Ease.Linear).Stopped();
+
         public Tween CreamSoaksIn { get; } = level.creampos.FadeTo(0, 0.2f).Stopped();
 
         public Tween BandageGoes { get; } = level.bandaidpos.FadeTo(0, 0.2f).Stopped();

@@ -62,11 +62,13 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
 
     void FinishWiping()
     {
-        cottonpos.FadeGroupTo(0, 1);
-        mudFromAfar.FadeTo(0, 1);
+        // The wad rubs on by itself once the child lets go, so this may come while the child only watches.
+        steps.MudGoes.Restart();
+        steps.MudGoesFromAfar.Restart();
         Sound.Stop();
         Burst(cottonpos.Position);
-        cotton.ShrinkAway();
+        cotton.Pin();
+        steps.CottonShrinks.Restart();
         cotton.FlyHome();
         Say("apply cream on blood");
         Offer(cream, bloodpos);
