@@ -28,7 +28,8 @@ public sealed class DentistMouth : Picture
         var socket = Spot("goldenteethParent", Gap - (0, 70), radius: 130, tool: "teethremover");
         BadTooth = socket.Add(new Picture(Art["bad-tooth"]) { At = (0, 70) });
         var breath = Spot("Spray", (0, 0), radius: 170, seconds: 1.2f, Art["bad-breath"], Clips.Spray);
-        breath.Rubbed += _ => Puff(mist);
+        var puffMist = Puff(mist);
+        breath.Rubbed += _ => puffMist();
         BadBreath = breath;
         wastelist =
         [
@@ -98,11 +99,16 @@ public sealed class DentistMouth : Picture
         }
     }
 
-    // Shows for as long as it is called in every contact step, and then dies away.
-    static void Puff(Picture cloud)
+    // Shows the cloud for as long as it is called in every contact step, and then lets it die away. A tool let go rubs
+    // on by itself while the child watches, so the fade is made once.
+    static Action Puff(Picture cloud)
     {
-        cloud.Alpha = 1;
-        cloud.FadeTo(0, 0.5f, Ease.InBack);
+        var fade = new Fade(cloud, 0.5f, Ease.InBack);
+        return () =>
+        {
+            cloud.Alpha = 1;
+            fade.To(0);
+        };
     }
 
     DentistLevelCollider Spot(
@@ -139,9 +145,10 @@ public sealed class DentistMouth : Picture
         var crumbs = tooth.Add(new Picture(Art["crumbs"]));
         var gleam = tooth.Add(new Picture(Art["gleam"]) { At = (8, 4), Active = false });
         var foam = tooth.Add(new Picture(Art["foam"]) { Scale = 1.25f, Alpha = 0 });
+        var puffFoam = Puff(foam);
         tooth.Rubbed = _ =>
         {
-            Puff(foam);
+            puffFoam();
             (crumbs.Active, gleam.Active) = (tooth.Timer > 0, tooth.Timer <= 0);
         };
         return tooth;

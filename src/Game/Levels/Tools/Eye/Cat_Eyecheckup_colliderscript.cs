@@ -4,11 +4,18 @@ namespace Tabbivo.Game.Levels.Tools;
 sealed class Cat_Eyecheckup_colliderscript(Cat_Eyecheckup_manager eyecheckup, string name, Sprite sprite)
     : Zone(eyecheckup, name, radius: 150, sprite)
 {
-    protected override void OnToolEnter(ToolsMovement tool) => Begin(tool, (ObjectName, tool.ObjectTag) switch
+    protected override void OnToolEnter(ToolsMovement tool)
     {
-        ("eyezoom", "eyezoom") => eyecheckup.eyezoomging(),
-        ("eyedrop", "eyedrop") => eyecheckup.DelayComplete_EyesDrop(redEye: this),
-        ("eyecheck", "eyecheck") => eyecheckup.eyechecking(),
-        _ => null,
-    });
+        if (tool.ObjectTag != ObjectName) return;
+        if (ObjectName == "eyedrop")
+        {
+            Begin(tool, eyecheckup.DelayComplete_EyesDrop(redEye: this));
+            return;
+        }
+
+        // A tapped pair of glasses arrives while the child only watches, so their steps start no routine.
+        Take(tool);
+        if (ObjectName == "eyezoom") eyecheckup.eyezoomging();
+        else eyecheckup.eyechecking();
+    }
 }

@@ -29,12 +29,16 @@ public sealed partial class Cat_Eyecheckup_manager
         Lenses.ElementAtOrDefault(num)?.FlyTo(eyenumcheckpos[isleft ? Left : Right], TapSeconds);
     }
 
-    internal IEnumerable<Wait> eyechecking()
+    // The lenses come a second later, in ShowLenses.
+    internal void eyechecking()
     {
         Say(TryLenses);
         Wear(eyecheckupglasses, eyecheckupglassespos);
-        yield return Wait.Seconds(1);
+        lensesShown.Start(1);
+    }
 
+    void ShowLenses()
+    {
         foreach (var tween in lensesCome) tween.Restart();
         HintLensFor(eyenumcheckpos[Left]);
     }

@@ -27,7 +27,7 @@ public sealed partial class Cat_Eyecheckup_manager
 
     // Made once, so that what comes while the child watches makes nothing.
     readonly RepeatedClip dripSounds;
-    readonly Delay zoomOut;
+    readonly Delay zoomIn, zoomOut, lensesShown;
     readonly Tween trayLeaves;
 
     // The sights and the lens tray coming in; the sights and the trial frame going up and away.
@@ -65,6 +65,7 @@ public sealed partial class Cat_Eyecheckup_manager
             toolStand = new Node { At = (290, -700) },
             ZoomParentBlackBG = new ZoomView
             {
+                Opened = AskForCotton,
                 Children =
                 [
                     new Node
@@ -117,7 +118,9 @@ public sealed partial class Cat_Eyecheckup_manager
 
         EyeDropWater.Soothes(rightredeyeapos, leftredeyeapos);
         dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.5f, times: 5);
+        zoomIn = new Delay(this, ZoomIn);
         zoomOut = new Delay(this, ZoomOut);
+        lensesShown = new Delay(this, ShowLenses);
         trayLeaves = ZoomTray.SlideXTo(TrayGone, 1, Ease.OutBack).Stopped();
         lensesCome =
         [

@@ -37,12 +37,18 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
         SlideIn(ZoomTray, to: 840, after: 0.5f);
     }
 
-    internal IEnumerable<Wait> eyezoomging()
+    // The close-up opens a second later, in ZoomIn.
+    internal void eyezoomging()
     {
         Wear(eyezoomglasses, eyezoomglassespos);
-        yield return Wait.Seconds(1);
+        zoomIn.Start(1);
+    }
 
-        yield return ZoomParentBlackBG.Open();
+    void ZoomIn() => ZoomParentBlackBG.Open();
+
+    // Once the close-up has opened.
+    void AskForCotton()
+    {
         Say("Clean the eyes with a cotton stick");
         SlideIn(ZoomTray, to: 820, after: 0.5f);
         DelayedHint(0.8f, toolStand, leftcottoneyeapos);

@@ -24,7 +24,9 @@ sealed class EyeRubSpot : RubZone
         Sound.Stop();
         if (iseyeparticalstart) Feedback.eyeIntpartical?.Stop();
         iseyeparticalstart = false;
-        if (!Iscollision) this.FadeTo(Math.Max(Timer / SecondsPerAlpha, FaintestAlpha), 0.2f);
+
+        // A tool let go flies home while the child watches, so this is the rub's own fade, made at the first touch.
+        if (!Iscollision) Chase(this, Math.Max(Timer / SecondsPerAlpha, FaintestAlpha), 0.2f);
     }
 
     void Fade()

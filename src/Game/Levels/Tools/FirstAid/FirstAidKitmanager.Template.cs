@@ -24,7 +24,7 @@ public sealed partial class FirstAidKitmanager
     // Made once, so that what comes while the child watches makes nothing.
     readonly Dictionary<ToolsMovement, KitMoves> moves;
     readonly Flight kitComes;
-    readonly Tween rainbowShows, kitFades;
+    readonly Tween rainbowShows, kitFades, foamGrows;
     readonly RepeatedClip dripSounds, beeps;
 
     public FirstAidKitmanager() : base("Tabbivo_firstaidkitlevel")
@@ -73,6 +73,8 @@ public sealed partial class FirstAidKitmanager
             Children = [leaves = new Picture(Art["leaves"]) { InPlace = true }],
         });
         foam = body.Add(new Picture(Art["foam"]) { At = (440, 185), Scale = 0 });
+        foamGrows = foam.Animate(Channel.Scale, 0.2f, default, () => foam.Scale,
+            (from, t) => foam.Scale = float.Lerp(from, foamScale, t)).Stopped();
 
         Vec2 brow = (84, 335), haunch = (530, -2);
         CreamSpots = [Spot(head, "Cream", brow, 120, "graze"), Spot(body, "Cream", haunch, 120, "graze")];

@@ -8,6 +8,9 @@ public sealed partial class FirstAidKitmanager : ToolLevel
 
     int eyedrops;
 
+    // What the foam grows towards as the back is rubbed.
+    float foamScale;
+
     void BringKit()
     {
         Kit.Active = true;
@@ -76,12 +79,14 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         Reveal(Kit.CleanInBackSide, "Clean Me", Back);
     }
 
-    // The mud only fades in the last second, so the foam shows from the first touch that rubbing works.
+    // The mud only fades in the last second, so the foam shows from the first touch that rubbing works. The brush that
+    // is let go rubs on as it flies home, while the child watches, so the foam's growth is made once.
     void Lather(RubZone back)
     {
         back.Chase(back, back.Timer, 0.2f);
         back.Chase(leaves, back.Timer, 0.2f);
-        foam.ScaleTo(1 - 0.35f * back.Timer, 0.2f);
+        foamScale = 1 - 0.35f * back.Timer;
+        foamGrows.Restart();
         Cat.Feel(Mood.Asleep, forSeconds: 0.3f);
     }
 

@@ -17,11 +17,14 @@ public sealed class ZoomView : Picture
 
     Node CloseUp => Children[0];
 
+    /// <summary>Called each time the close-up has opened: the place for what follows, which waits on no routine.</summary>
+    public Action? Opened { get; init; }
+
     /// <summary>Makes its moves, once the close-up is in place.</summary>
     /// <param name="cured">Pictures of what was treated in the close-up, which fade as it closes.</param>
     public void Prepare(Picture[] cured)
     {
-        opening = CloseUp.ScaleTo(1, 0.5f, Ease.OutBack).Stopped();
+        opening = CloseUp.ScaleTo(1, 0.5f, Ease.OutBack).Then(() => Opened?.Invoke()).Stopped();
         closing = CloseUp.ScaleTo(0, 0.5f, Ease.OutBack).Then(() => Active = false).Stopped();
         fades = [.. cured.Select(picture => picture.FadeTo(0, 0.3f).Stopped())];
     }
