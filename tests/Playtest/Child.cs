@@ -26,6 +26,9 @@ public sealed class Child(GamePlay play)
     /// <summary>Lets go of a tool as soon as it is at work, and watches it finish, where a zone holds it.</summary>
     public bool LetsGo { get; init; }
 
+    /// <summary>Taps a tool that answers a tap, where the hand shows it dragged.</summary>
+    public bool Taps { get; init; }
+
     /// <summary>How often it had to find its way without the hand.</summary>
     public int Guesses { get; private set; }
 
@@ -80,7 +83,8 @@ public sealed class Child(GamePlay play)
     {
         followed.Add(hint);
         Trusts?.Invoke(hint);
-        if (hint.IsTap) play.Tap(hint.From);
+        if (hint.IsTap || (Taps && play.Front.Pointer.TargetAt(hint.From) is ToolsMovement { TakesTaps: true, Tapped: not null }))
+            play.Tap(hint.From);
         else Drag(hint.From, [hint.To]);
     }
 

@@ -9,7 +9,10 @@ public class WatchingFrameTests
 {
     static readonly DrawList Drawn = new();
 
-    /// <summary>Three ways to play: holding each tool at work, letting go of it at once, and tapping the tools.</summary>
+    /// <summary>
+    /// Three ways to play: holding each tool at work, letting go of it at once, and tapping the tools (each in turn at
+    /// the start, and then each that the hand points to).
+    /// </summary>
     public enum Way
     {
         Holds,
@@ -58,7 +61,7 @@ public class WatchingFrameTests
         play.OpenLevel(key);
         if (way == Way.Taps) TapEachTool(play);
         new Painter(play).TryEachBrush();
-        new Child(play) { LetsGo = way == Way.LetsGo }.Finish();
+        new Child(play) { LetsGo = way == Way.LetsGo, Taps = way == Way.Taps }.Finish();
         play.GoToLevelScreen();
     }
 
