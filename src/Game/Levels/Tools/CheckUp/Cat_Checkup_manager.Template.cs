@@ -72,13 +72,13 @@ public sealed partial class Cat_Checkup_manager
     public Stethoscope HeartBeat { get; }
 
     /// <summary>The chest.</summary>
-    public ClinicZone HeartBeatPosn { get; }
+    public StepZone HeartBeatPosn { get; }
 
     /// <summary>The X-ray screen.</summary>
     public Button machine { get; }
 
     /// <summary>The germs on the screen, at which the syringe is aimed.</summary>
-    public ClinicZone bacteriyapos { get; }
+    public StepZone bacteriyapos { get; }
 
     public Picture Tray { get; }
 
@@ -87,5 +87,5 @@ public sealed partial class Cat_Checkup_manager
     public FishTreat Food { get; }
 
     /// <summary>The mouth.</summary>
-    public ClinicZone FoodPos { get; }
+    public StepZone FoodPos { get; }
 }

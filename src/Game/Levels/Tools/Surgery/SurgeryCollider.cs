@@ -2,7 +2,7 @@ namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The surgery's drop zones and plasters: which tool starts which step where.</summary>
 sealed class SurgeryCollider(SurgeryLevelManager surgery, string name, Sprite? sprite = null)
-    : ClinicZone(surgery, name, radius: 130, sprite)
+    : StepZone(surgery, name, radius: 130, sprite)
 {
     protected override void OnToolEnter(ToolsMovement tool)
     {

@@ -111,12 +111,12 @@ public sealed partial class SurgeryLevelManager
     public OxygenMask OxygenMask { get; }
 
     /// <summary>The nose.</summary>
-    public ClinicZone OxygenMaskPos { get; }
+    public StepZone OxygenMaskPos { get; }
 
     public Stethoscope HeartBeat { get; }
 
     /// <summary>The chest.</summary>
-    public ClinicZone HeartBeatPosn { get; }
+    public StepZone HeartBeatPosn { get; }
 
     /// <summary>Brings the syringe, and later the food.</summary>
     public Picture Tray { get; }
@@ -124,7 +124,7 @@ public sealed partial class SurgeryLevelManager
     public Syringe Injection { get; }
 
     /// <summary>The sore flank.</summary>
-    public ClinicZone InjectionPos { get; }
+    public StepZone InjectionPos { get; }
 
     /// <summary>The zoomed view, with its dark backdrop.</summary>
     public ZoomView ZoomParentBlackBG { get; }
@@ -141,7 +141,7 @@ public sealed partial class SurgeryLevelManager
     public FishTreat Food { get; }
 
     /// <summary>The mouth.</summary>
-    public ClinicZone FoodPos { get; }
+    public StepZone FoodPos { get; }
 
     // As the node's own Destroy(afterSeconds) does, but to be played when it is time.
     static Tween GoneLater(Node tool) => tool.Animate(1, static _ => { }).Then(tool.Destroy).Stopped();

@@ -99,19 +99,19 @@ public sealed partial class cat_XrayLevel_manager
     public OxygenMask OxygenMask { get; }
 
     /// <summary>The nose.</summary>
-    public ClinicZone OxygenMaskPos { get; }
+    public StepZone OxygenMaskPos { get; }
 
     public Stethoscope HeartBeat { get; }
 
     /// <summary>The chest.</summary>
-    public ClinicZone HeartBeatPosn { get; }
+    public StepZone HeartBeatPosn { get; }
 
     /// <summary>Brings the syringe, then the bandage, then the food.</summary>
     public Picture Tray { get; }
 
     public Syringe Injection { get; }
 
-    public ClinicZone InjectionPos { get; }
+    public StepZone InjectionPos { get; }
 
     /// <summary>The red mark on the sore arm.</summary>
     public Picture injurypos { get; }
@@ -128,5 +128,5 @@ public sealed partial class cat_XrayLevel_manager
     public FishTreat Food { get; }
 
     /// <summary>The mouth.</summary>
-    public ClinicZone FoodPos { get; }
+    public StepZone FoodPos { get; }
 }

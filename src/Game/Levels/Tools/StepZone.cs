@@ -1,10 +1,11 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>
-/// A zone of the vet's rooms. A tapped tool reaches its zone while the child only watches, so <see cref="Expect"/>
-/// makes the step that the tool starts there in the frame of the tap, and sets it waiting: the arrival makes nothing.
+/// A zone at which each of its tools starts a step. A tapped tool reaches its zone while the child only watches, so
+/// <see cref="Expect"/> makes the step that the tool starts there in the frame of the tap, and sets it waiting: the
+/// arrival makes nothing. A tool that is dragged here starts its step as it arrives.
 /// </summary>
-public abstract class ClinicZone(ToolLevel level, string name, float radius, Sprite? sprite = null)
+public abstract class StepZone(ToolLevel level, string name, float radius, Sprite? sprite = null)
     : Zone(level, name, radius, sprite)
 {
     readonly Signal arrival = new();
