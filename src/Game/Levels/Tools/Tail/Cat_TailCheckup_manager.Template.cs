@@ -136,6 +136,8 @@ public sealed partial class Cat_TailCheckup_manager
 
         public Tween MudGoesFromAfar { get; } = level.mudFromAfar.FadeTo(0, 1).Stopped();
 
+        public Wiggle CottonWiggles { get; } = new(level.cotton, reach: 100);
+
         public Tween CottonShrinks { get; } = level.cotton.ScaleTo(0, 0.5f, Ease.Linear).Stopped();
 
         public Tween CreamSoaksIn { get; } = level.creampos.FadeTo(0, 0.2f).Stopped();

@@ -55,7 +55,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     {
         Hush();
         wad.MoveUnder(cottonpos);
-        Wiggle.Start(wad, reach: 100);
+        steps.CottonWiggles.Start();
         stain.FadeTo(1, 1);
         Cat.Feel(Mood.Happy, 1.4f);
     }

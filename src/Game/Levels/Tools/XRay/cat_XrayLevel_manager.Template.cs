@@ -21,7 +21,8 @@ public sealed partial class cat_XrayLevel_manager
     readonly Delay nextBlink;
 
     // The bandage may be wound to its end while the child only watches, so what follows is made ready before.
-    readonly Tween trayAway;
+    readonly Tween trayAway, outlineGoes;
+    readonly Wiggle wrapping;
     readonly Signal wrapped = new();
 
     public cat_XrayLevel_manager() : base("Tabbivo_XrayLevel")
@@ -92,6 +93,8 @@ public sealed partial class cat_XrayLevel_manager
         Food.CarriedBy(Tray, exit: OffRight);
         nextBlink = new Delay(this, Blink);
         trayAway = Tray.SlideXTo(OffRight, 1, Ease.OutBack).Stopped();
+        outlineGoes = bandageOutline.FadeTo(0, 0.5f).Stopped();
+        wrapping = new Wiggle(bandege, reach: 80);
     }
 
     public CatFigure Cat { get; }

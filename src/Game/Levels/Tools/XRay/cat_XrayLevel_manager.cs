@@ -99,17 +99,18 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         bandege.Active = bandegpos.Active = true;
         Say("use bandage on injury part");
         SlideIn(Tray, to: 0, after: 1.2f);
-    }
-
-    void StartWrapping()
-    {
-        bandageOutline.FadeTo(0, 0.5f);
-        bandege.MoveUnder(bandegpos);
-        Wiggle.Start(bandege, reach: 80);
         Run(ServeFoodOnceWrapped());
     }
 
-    // Made at the first touch of the bandage, which is the child's doing, and set going when the wrap is done.
+    // A tapped roll is first touched as it lands, while the child only watches.
+    void StartWrapping()
+    {
+        outlineGoes.Restart();
+        bandege.MoveUnder(bandegpos);
+        wrapping.Start();
+    }
+
+    // Made as the X-ray is taken, which is the child's doing, and set going when the wrap is done.
     IEnumerable<Wait> ServeFoodOnceWrapped()
     {
         var serving = ServeFood(Food, FoodPos);

@@ -7,6 +7,8 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <param name="Rubbed">Called in every contact step: the place for the fades.</param>
 public sealed record Scrub(ToolsMovement Tool, AudioClip Clip, Action<ScrubZone>? Rubbed = null)
 {
+    const float SwingReach = 100;
+
     /// <summary>The tool also rocks as it wiggles.</summary>
     public bool Turns { get; init; }
 
@@ -21,6 +23,8 @@ public sealed record Scrub(ToolsMovement Tool, AudioClip Clip, Action<ScrubZone>
 
     /// <summary>The length of the burst at the end.</summary>
     public float Burst { get; init; } = 0.3f;
+
+    internal Wiggle Wiggle { get; } = new(Tool, SwingReach);
 }
 
 /// <summary>A rub zone that scrubs with its tool by itself. It sleeps until a step of the level waits on it.</summary>
@@ -28,7 +32,6 @@ public class ScrubZone : RubZone
 {
     // A layer changes in the last seconds of a scrub.
     const float ChangeSeconds = 3;
-    const float SwingReach = 100;
 
     readonly Signal finished = new();
 
@@ -84,11 +87,11 @@ public class ScrubZone : RubZone
         return finished.Await();
     }
 
-    void BeginScrub(ToolsMovement tool)
+    void BeginScrub(ToolsMovement _)
     {
         if (scrub is null) return;
         scrub.Began?.Invoke();
-        Wiggle.Start(tool, SwingReach, scrub.Turns);
+        scrub.Wiggle.Start(scrub.Turns);
     }
 
     void Finish(RubZone zone, ToolsMovement tool)
