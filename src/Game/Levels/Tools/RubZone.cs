@@ -42,16 +42,24 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
     /// Fades a picture towards an alpha, as <c>FadeTo</c> does, but with a fade made once: the place for the fades of
     /// <see cref="Rubbed"/>, which are asked for again in every contact step.
     /// </summary>
-    public Tween Chase(Picture picture, float alpha, float seconds)
-    {
-        if (!fades.TryGetValue((picture, seconds), out var fade)) fades[(picture, seconds)] = fade = new Fade(picture, seconds);
-        return fade.To(alpha);
-    }
+    public Tween Chase(Picture picture, float alpha, float seconds) => FadeOf(picture, seconds).To(alpha);
+
+    /// <summary>
+    /// Makes the fade that <see cref="Chase"/> will play for a picture, as the level is made, where a rub may begin as
+    /// a tool lands by itself while the child watches.
+    /// </summary>
+    public void WillChase(Picture picture, float seconds) => FadeOf(picture, seconds);
 
     /// <summary>Makes the zone ready for a second rub.</summary>
     public void Rearm(float seconds) => (Timer, Iscollision, isMouseDown) = (seconds, false, false);
 
     protected override void OnToolEnter(ToolsMovement tool) => OnToolStay(tool);
+
+    Fade FadeOf(Picture picture, float seconds)
+    {
+        if (!fades.TryGetValue((picture, seconds), out var fade)) fades[(picture, seconds)] = fade = new Fade(picture, seconds);
+        return fade;
+    }
 
     protected override void OnToolStay(ToolsMovement tool)
     {
@@ -72,7 +80,7 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
     void Hold(ToolsMovement tool, Vec2 position)
     {
         // A tool that was on its way home, or on its way here, would be carried out of contact again.
-        if (!isMouseDown) tool.MoveTo(position, 0);
+        if (!isMouseDown) tool.HaltAt(position);
         tool.Position = position;
         tool.IsStopMove = true;
         tool.TakesTaps = false;

@@ -13,11 +13,15 @@ public class ToolsMovement : Pressable
         home = new Flight(this, 0.5f, Ease.OutBack);
         homeFromHand = new Flight(this, 0.5f, Ease.OutBack);
         homeFromHand.Move.Then(OnReturned);
+        halt = new Flight(this, 0);
     }
 
     // A tool flies home again and again while the child watches, so its ways home are made once. The way home from
     // the hand is one of its own, as only that one tells of the return.
     readonly Flight home, homeFromHand;
+
+    // A zone may take the tool as it lands by itself, while the child watches.
+    readonly Flight halt;
 
     public string ObjectTag { get; }
 
@@ -58,6 +62,9 @@ public class ToolsMovement : Pressable
     /// <param name="offset">In world units.</param>
     public Tween SendTo(Node target, float seconds, Vec2 offset = default) =>
         this.MoveTo(target.Position + offset, seconds, Ease.Linear);
+
+    /// <summary>Stops whatever move it is making, home or elsewhere, and stands it at a world position.</summary>
+    public void HaltAt(Vec2 position) => halt.To(position);
 
     /// <summary>Takes it out of the player's hand, and out of play.</summary>
     public void Pin()

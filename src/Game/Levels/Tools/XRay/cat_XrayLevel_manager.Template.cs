@@ -94,6 +94,7 @@ public sealed partial class cat_XrayLevel_manager
         nextBlink = new Delay(this, Blink);
         trayAway = Tray.SlideXTo(OffRight, 1, Ease.OutBack).Stopped();
         outlineGoes = bandageOutline.FadeTo(0, 0.5f).Stopped();
+        bandegpos.WillChase(bandegpos, 1);
         wrapping = new Wiggle(bandege, reach: 80);
     }
 
