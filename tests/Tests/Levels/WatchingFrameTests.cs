@@ -32,6 +32,37 @@ public class WatchingFrameTests
 
         // The first time through, the runtime compiles and loads what each path needs, on the main thread.
         PlayThrough(play, key, way);
+        var allocating = Watch(play);
+        PlayThrough(play, key, way);
+
+        Assert.Empty(allocating);
+    }
+
+    [Fact]
+    public void The_home_and_level_screens_allocate_nothing_while_the_child_watches()
+    {
+        var play = GamePlay.AtHome(new Setup { KeepsChatter = false });
+
+        // Once there and back first, as the runtime compiles what each screen needs.
+        for (var visit = 0; visit < 2; visit++)
+        {
+            play.Wait(10);
+            play.Tap(play.Home.HomeScreen.PlayButton);
+            play.Wait(10);
+            if (visit == 0) play.Tap(play.Home.LevelScreen.HomeButton);
+        }
+
+        var allocating = Watch(play);
+        play.Wait(30);
+        play.Tap(play.Home.LevelScreen.HomeButton);
+        play.Wait(30);
+
+        Assert.Empty(allocating);
+    }
+
+    // From now on, notes each frame in which the child only watches and something is allocated.
+    static List<string> Watch(GamePlay play)
+    {
         List<string> allocating = [];
         var answers = play.World.Answers;
         play.RunFrame = (stage, seconds) =>
@@ -51,9 +82,7 @@ public class WatchingFrameTests
             var isCounted = stage.IsOnlyWatched && !isAnswered && GC.GetTotalPauseDuration() == paused;
             if (isCounted && bytes > 0) allocating.Add($"{bytes} B at {stage.Time:0.00} s");
         };
-        PlayThrough(play, key, way);
-
-        Assert.Empty(allocating);
+        return allocating;
     }
 
     static void PlayThrough(GamePlay play, string key, Way way)
