@@ -1,15 +1,14 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>One rim of the trial frame. It shows the last lens tried, and is done once one has matched.</summary>
-/// <remarks>A tapped lens lands while the child only watches, so all that its landing needs is made with the level.</remarks>
+/// <remarks>
+/// A tapped lens lands while the child only watches, so all that its landing needs is made with the level.
+/// </remarks>
 public sealed class LensSpot : Zone
 {
     const float TrySeconds = 0.2f;
 
     readonly Cat_Eyecheckup_manager eyecheckup;
-
-    // The number of the lens shown, in the lens's own letters: writing it anew would make garbage.
-    readonly Picture number;
 
     // Each lens, with the wait after which it shows here and is tried.
     readonly List<(TrialLens Lens, Delay Tried)> tries = [];
@@ -17,8 +16,11 @@ public sealed class LensSpot : Zone
     public LensSpot(Cat_Eyecheckup_manager eyecheckup, string name) : base(eyecheckup, name, radius: 80)
     {
         this.eyecheckup = eyecheckup;
-        number = Add(new Picture());
+        NumberShown = Add(new Picture());
     }
+
+    /// <summary>The number of the lens shown, in the lens's own letters: writing it anew would make garbage.</summary>
+    public Picture NumberShown { get; }
 
     /// <summary>Makes ready, with the level, the try of each lens.</summary>
     public void Tries(ReadOnlySpan<TrialLens> lenses)
@@ -30,8 +32,8 @@ public sealed class LensSpot : Zone
     {
         (Sprite, Pivot) = (lens.Sprite, lens.Pivot);
         SetNativeSize();
-        (number.Anchor, number.Sprite) = (lens.NumberShown.Anchor, lens.NumberShown.Sprite);
-        number.SetNativeSize();
+        (NumberShown.Anchor, NumberShown.Sprite) = (lens.NumberShown.Anchor, lens.NumberShown.Sprite);
+        NumberShown.SetNativeSize();
     }
 
     protected override void OnToolEnter(ToolsMovement tool)
