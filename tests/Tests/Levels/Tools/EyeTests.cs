@@ -24,6 +24,7 @@ public class EyeTests
         ReachTheLenses();
         TapAndWait(WrongForLeft);
         Assert.Equal(WrongForLeft.Sprite, LeftSpot.Sprite);
+        Assert.Same(WrongForLeft.NumberShown.Sprite, LeftSpot.NumberShown.Sprite);
         Assert.Equal([false, false], ClearPanels);
 
         TapAndWait(LeftLens);

@@ -43,16 +43,18 @@ public sealed partial class Cat_Eyecheckup_manager
         HintLensFor(eyenumcheckpos[Left]);
     }
 
-    internal IEnumerable<Wait> eyecheckingnum(LensSpot spot, TrialLens lens)
-    {
-        Say(TryLenses);
-        yield return Wait.Seconds(0.2f);
+    /// <summary>As a lens lands on a rim.</summary>
+    internal static void AskToTryLenses() => Say(TryLenses);
 
+    // A moment after a lens has landed on a rim. A tapped lens lands while the child only watches, so this, and all
+    // that follows it, makes nothing.
+    internal void eyecheckingnum(LensSpot spot, TrialLens lens)
+    {
         // A lens that landed just before this one may have matched meanwhile.
-        if (spot.Iscollision) yield break;
+        if (spot.Iscollision) return;
         spot.Show(lens);
         var eye = Array.IndexOf(eyenumcheckpos, spot);
-        if (lens.Number != (eye == Left ? Randomlefteyenum : Randomrighteyenum)) yield break;
+        if (lens.Number != (eye == Left ? Randomlefteyenum : Randomrighteyenum)) return;
 
         (spot.Iscollision, spot.Collider!.Enabled) = (true, false);
         Burst(spot.Position, 0.5f);
@@ -60,22 +62,29 @@ public sealed partial class Cat_Eyecheckup_manager
         Hush();
         upsidecatimages[eye].Sharpen();
         Cat.Feel(Mood.Eager, forSeconds: 1.2f);
-        if (++NextlevlCount == Eyes) Run(OfferGlasses());
+        if (++NextlevlCount == Eyes) OfferGlasses();
         else if (eye == Left) HintLensFor(eyenumcheckpos[Right]);
     }
 
     // From the lens's slot, because the lens itself may still be on its way back there.
     void HintLensFor(LensSpot spot) => DelayedHint(0.4f, Stage.Dice.Pick(Lenses).Slot, spot);
 
-    IEnumerable<Wait> OfferGlasses()
+    // The lenses go a moment later, in SwapBars, and the glasses come in their place.
+    void OfferGlasses()
     {
         Say("Put on the new glasses");
-        yield return Wait.Seconds(0.7f);
+        barsSwap.Start(0.7f);
+    }
 
+    void SwapBars()
+    {
         foreach (var tween in lensesGo) tween.Restart();
         (downbtn_Array[LensBar].Active, downbtn_Array[GlassesBar].Active) = (false, true);
-        yield return Wait.Seconds(0.4f);
+        glassesHint.Start(0.4f);
+    }
 
+    void HintGlasses()
+    {
         if (Latestfood is null) HandMovement.Pulse(Stage.Dice.Pick(GlassesButtons), offset: (-0.2f, 0));
     }
 

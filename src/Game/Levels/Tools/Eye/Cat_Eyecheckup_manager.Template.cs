@@ -27,7 +27,7 @@ public sealed partial class Cat_Eyecheckup_manager
 
     // Made once, so that what comes while the child watches makes nothing.
     readonly RepeatedClip dripSounds;
-    readonly Delay zoomIn, zoomOut, lensesShown;
+    readonly Delay zoomIn, zoomOut, lensesShown, barsSwap, glassesHint;
     readonly Tween trayLeaves;
 
     // The sights and the lens tray coming in; the sights and the trial frame going up and away.
@@ -43,6 +43,7 @@ public sealed partial class Cat_Eyecheckup_manager
             new(Art["scene-meadow"], Art["butterfly"], Art["panel"]) { At = (153, OffTop) },
         ];
         Lenses = [.. Enumerable.Range(0, 4).Select(LensAt)];
+        foreach (var spot in eyenumcheckpos) spot.Tries(Lenses);
         GlassesButtons = [.. glasses_Array.Select((glasses, i) => new Cat_eyecheckup_btnscript(this, i, glasses))];
         downbtn_Array = [Slots.Row(SlotPitch, y: -46, Lenses), Slots.Row(SlotPitch, y: 6, GlassesButtons)];
         downbtn_Array[GlassesBar].Active = false;
@@ -116,11 +117,13 @@ public sealed partial class Cat_Eyecheckup_manager
         ZoomParentBlackBG.Prepare(cured: eyeimagezoom);
         Slides(ZoomTray, eyecheckupglasses, eyezoomglasses);
 
-        EyeDropWater.Soothes(rightredeyeapos, leftredeyeapos);
+        EyeDropWater.Soothes(eyedrops, rightredeyeapos, leftredeyeapos);
         dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.5f, times: 5);
         zoomIn = new Delay(this, ZoomIn);
         zoomOut = new Delay(this, ZoomOut);
         lensesShown = new Delay(this, ShowLenses);
+        barsSwap = new Delay(this, SwapBars);
+        glassesHint = new Delay(this, HintGlasses);
         trayLeaves = ZoomTray.SlideXTo(TrayGone, 1, Ease.OutBack).Stopped();
         lensesCome =
         [

@@ -105,7 +105,7 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
     internal IEnumerable<Wait> DelayComplete_EyesDrop(Zone redEye)
     {
         leftredeyeapos.Collider!.Enabled = true;
-        yield return Run(EyeDropWater.Soothe(redEye, eyedrops, StartBeepSoundForThermometer));
+        yield return Run(EyeDropWater.Soothe(redEye, StartBeepSoundForThermometer));
         if (++temp == Eyes) zoomover();
         else HandOver(eyedrops, leftredeyeapos);
     }

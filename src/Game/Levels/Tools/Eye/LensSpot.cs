@@ -1,16 +1,39 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>One rim of the trial frame. It shows the last lens tried, and is done once one has matched.</summary>
-public sealed class LensSpot(Cat_Eyecheckup_manager eyecheckup, string name) : Zone(eyecheckup, name, radius: 80)
+/// <remarks>
+/// A tapped lens lands while the child only watches, so all that its landing needs is made with the level.
+/// </remarks>
+public sealed class LensSpot : Zone
 {
-    Label? number;
+    const float TrySeconds = 0.2f;
+
+    readonly Cat_Eyecheckup_manager eyecheckup;
+
+    // Each lens, with the wait after which it shows here and is tried.
+    readonly List<(TrialLens Lens, Delay Tried)> tries = [];
+
+    public LensSpot(Cat_Eyecheckup_manager eyecheckup, string name) : base(eyecheckup, name, radius: 80)
+    {
+        this.eyecheckup = eyecheckup;
+        NumberShown = Add(new Picture());
+    }
+
+    /// <summary>The number of the lens shown, in the lens's own letters: writing it anew would make garbage.</summary>
+    public Picture NumberShown { get; }
+
+    /// <summary>Makes ready, with the level, the try of each lens.</summary>
+    public void Tries(ReadOnlySpan<TrialLens> lenses)
+    {
+        foreach (var lens in lenses) tries.Add((lens, new Delay(this, () => eyecheckup.eyecheckingnum(this, lens))));
+    }
 
     public void Show(TrialLens lens)
     {
         (Sprite, Pivot) = (lens.Sprite, lens.Pivot);
         SetNativeSize();
-        number ??= Add(TrialLens.NumberOn(Sprite!));
-        number.Text = $"{lens.Number}";
+        (NumberShown.Anchor, NumberShown.Sprite) = (lens.NumberShown.Anchor, lens.NumberShown.Sprite);
+        NumberShown.SetNativeSize();
     }
 
     protected override void OnToolEnter(ToolsMovement tool)
@@ -20,6 +43,14 @@ public sealed class LensSpot(Cat_Eyecheckup_manager eyecheckup, string name) : Z
         Hand.Hide();
         Sound.Play(Clips.LightSpell);
         lens.ReturnToSlot();
-        Run(eyecheckup.eyecheckingnum(this, lens));
+        Cat_Eyecheckup_manager.AskToTryLenses();
+        TryOf(lens).Start(TrySeconds);
+    }
+
+    Delay TryOf(TrialLens lens)
+    {
+        foreach (var (tried, delay) in tries)
+            if (tried == lens) return delay;
+        throw new ArgumentException($"{lens} is not a lens that the rim was made ready to try", nameof(lens));
     }
 }

@@ -11,10 +11,14 @@ public sealed class TrialLens : SlotTool
         Tag = ChoiceTag.For(number - 1);
         DrawnPivot = (0, 0);
         HitRect = new Box((0, 40), (230, 260));
-        Add(NumberOn(sprite)).Text = $"{number}";
+        NumberShown = Add(NumberOn(sprite));
+        NumberShown.Text = $"{number}";
     }
 
     public int Number { get; }
+
+    /// <summary>Its number, as it is written on the handle.</summary>
+    public Label NumberShown { get; }
 
     /// <summary>An empty label that lies on the handle of a lens's picture.</summary>
     public static Label NumberOn(Sprite lens) => new(height: 42) { Anchor = lens.AnchorAt((0, -118)) };

@@ -23,8 +23,8 @@ public sealed partial class FirstAidKitmanager
 
     // Made once, so that what comes while the child watches makes nothing.
     readonly Dictionary<ToolsMovement, KitMoves> moves;
-    readonly Flight kitComes;
-    readonly Tween rainbowShows, kitFades, foamGrows;
+    readonly Flight kitComes, thermometerIn, foodIn;
+    readonly Tween rainbowShows, kitFades, foamGrows, feverPulses;
     readonly RepeatedClip dripSounds, beeps;
 
     public FirstAidKitmanager() : base("Tabbivo_firstaidkitlevel")
@@ -95,11 +95,14 @@ public sealed partial class FirstAidKitmanager
             .ToDictionary(tool => tool, tool => new KitMoves(tool, pops: poppers.Contains(tool)));
         kitComes = new Flight(Kit, 0.6f, Ease.OutBack);
         kitComes.Move.Then(AskToOpenKit);
+        thermometerIn = new Flight(Kit.Thermometer, 0.5f);
+        feverPulses = thermopos.FadeTo(0.3f, 0.3f, Ease.Linear).Loop().Stopped();
+        foodIn = new Flight(Kit.Food, 0.5f);
         rainbowShows = rainbow.FadeTo(1, 1.5f).Stopped();
         kitFades = Kit.FadeTo(0, 0.5f).Stopped();
         dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.48f, times: 6);
         beeps = new RepeatedClip(this, Clips.beep, every: 0.4f, times: 6);
-        EyeDropWater.Soothes(righteyepos, lefteyedroppos);
+        EyeDropWater.Soothes(Kit.EyesDrop, righteyepos, lefteyedroppos);
     }
 
     public CatFigure Cat { get; }
@@ -112,12 +115,12 @@ public sealed partial class FirstAidKitmanager
     public FirstAidKit FirstAidKit_Object { get; }
 
     /// <summary>The corner of the mouth. Its picture is the fever.</summary>
-    public Zone thermopos { get; }
+    public FirstAidKitColliders thermopos { get; }
 
     /// <summary>The cat's own right eye, which is treated first.</summary>
-    public Zone righteyepos { get; }
+    public FirstAidKitColliders righteyepos { get; }
 
-    public Zone lefteyedroppos { get; }
+    public FirstAidKitColliders lefteyedroppos { get; }
 
     public Droplet EyeDropWater { get; }
 
@@ -134,7 +137,7 @@ public sealed partial class FirstAidKitmanager
     public Zone Germs { get; }
 
     /// <summary>The mouth.</summary>
-    public Zone foodpos { get; }
+    public FirstAidKitColliders foodpos { get; }
 
     FirstAidKit Kit => FirstAidKit_Object;
 
@@ -147,7 +150,8 @@ public sealed partial class FirstAidKitmanager
         Germs.TurnTo(5, 0.5f, Ease.InOutSine).Yoyo();
     }
 
-    Zone Spot(Node part, string name, Vec2 at, float radius, string? picture = null) => part.Add(picture is null
-        ? new FirstAidKitColliders(this, name, radius) { At = at }
-        : new FirstAidKitColliders(this, name, radius, Art[picture]) { At = at, DrawnPivot = (0, 0) });
+    FirstAidKitColliders Spot(Node part, string name, Vec2 at, float radius, string? picture = null) =>
+        part.Add(picture is null
+            ? new FirstAidKitColliders(this, name, radius) { At = at }
+            : new FirstAidKitColliders(this, name, radius, Art[picture]) { At = at, DrawnPivot = (0, 0) });
 }

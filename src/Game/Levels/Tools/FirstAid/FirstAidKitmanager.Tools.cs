@@ -33,7 +33,7 @@ public sealed partial class FirstAidKitmanager
     /// <summary>The thermometer's other tap mover, which aims at the mouth itself.</summary>
     public void firstaid_moveobjectbtn(string key)
     {
-        if (key == "thar") Kit.Thermometer.SendTo(thermopos, TapSeconds);
+        if (key == "thar") thermopos.Expect(Kit.Thermometer, TapSeconds, Vec2.Zero);
     }
 
     Tween PutAway(ToolsMovement tool)
@@ -44,10 +44,10 @@ public sealed partial class FirstAidKitmanager
         return moves[tool].Shrink.Restart();
     }
 
-    void Send(ToolsMovement tool, Zone zone, float seconds, Vec2 offset, string errorIfGone)
+    void Send(ToolsMovement tool, FirstAidKitColliders zone, float seconds, Vec2 offset, string errorIfGone)
     {
         if (tool.IsDestroyed || zone.IsDestroyed) Stage.Log.Error(errorIfGone);
-        else tool.SendTo(zone, seconds, offset);
+        else zone.Expect(tool, seconds, offset);
     }
 
     void Reveal(ToolsMovement tool, Line line, Zone target)

@@ -35,8 +35,8 @@ public sealed partial class FirstAidKitmanager : ToolLevel
     internal IEnumerable<Wait> DelayComplete_Thermometer(Zone fever, ToolsMovement thermometer)
     {
         Kit.PoseThermometer();
-        thermometer.MoveTo(fever.Position + InTheMouth, 0.5f);
-        fever.FadeTo(0.3f, 0.3f, Ease.Linear).Loop();
+        thermometerIn.To(fever.Position + InTheMouth);
+        feverPulses.Restart();
         beeps.Start();
         foreach (var zone in enebletocolliders) zone.Collider!.Enabled = true;
         yield return Wait.Seconds(2.5f);
@@ -47,10 +47,15 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         Reveal(Kit.EyesDrop, "Drop water on the cat’s eyes", righteyepos);
     }
 
-    internal IEnumerable<Wait> DelayComplete_EyesDrop(ToolsMovement drop, Zone eye)
+    // A tapped bottle lands while the child only watches, so the soothing is made with the step, and gone through
+    // inline: a routine of its own would make garbage as it started.
+    internal IEnumerable<Wait> DelayComplete_EyesDrop(ToolsMovement drop, Zone eye) =>
+        DelayComplete_EyesDrop(drop, EyeDropWater.Soothe(eye, StartBeepSoundForThermometer));
+
+    IEnumerable<Wait> DelayComplete_EyesDrop(ToolsMovement drop, IEnumerable<Wait> soothing)
     {
         Kit.TipEyesDrop();
-        yield return Run(EyeDropWater.Soothe(eye, drop, StartBeepSoundForThermometer));
+        foreach (var wait in soothing) yield return wait;
 
         drop.Rotation = default;
         if (++eyedrops == 1)
@@ -144,7 +149,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
 
     internal IEnumerable<Wait> EatFood(ToolsMovement food)
     {
-        yield return food.MoveTo(foodpos.Position, 0.5f);
+        yield return foodIn.To(foodpos.Position);
 
         Sound.Play(Clips.CatEat);
         Burst(food.Position, 0.5f);

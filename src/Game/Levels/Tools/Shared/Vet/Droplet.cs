@@ -7,6 +7,10 @@ public sealed class Droplet : Picture
     readonly Tween fadeIn, fadeOut;
     readonly Flight fall;
 
+    // The bottle that it falls from as it soothes an eye, and the bottle's move over the eye.
+    ToolsMovement? bottle;
+    Flight? over;
+
     // Each eye that it soothes, with the fade that shows it is sore no more.
     readonly List<(Zone Eye, Tween Fade)> eyes = [];
 
@@ -22,9 +26,10 @@ public sealed class Droplet : Picture
     /// <summary>Where a bottle stands, from an eye, to have its nozzle over it. In world units.</summary>
     public static Vec2 OverTheEye => (0.2f, 0.4f);
 
-    /// <summary>Makes ready, with the level, the fade of each eye that it soothes.</summary>
-    public void Soothes(params ReadOnlySpan<Zone> sore)
+    /// <summary>Makes ready, with the level, the bottle's move and the fade of each eye that it soothes.</summary>
+    public void Soothes(ToolsMovement bottle, params ReadOnlySpan<Zone> sore)
     {
+        (this.bottle, over) = (bottle, new Flight(bottle, 0.5f));
         foreach (var eye in sore) eyes.Add((eye, eye.FadeTo(0, 1).Stopped()));
     }
 
@@ -37,13 +42,13 @@ public sealed class Droplet : Picture
     }
 
     /// <summary>The bottle goes over the eye, drips into it and flies home, and the eye is sore no more.</summary>
-    /// <remarks>The eye is among those named to <see cref="Soothes"/>.</remarks>
+    /// <remarks>The eye is among those named to <see cref="Soothes"/>, after the bottle.</remarks>
     /// <param name="dripping">Called as the first drop falls: the place for the sound.</param>
-    public IEnumerable<Wait> Soothe(Zone eye, ToolsMovement bottle, Action dripping)
+    public IEnumerable<Wait> Soothe(Zone eye, Action dripping)
     {
-        yield return bottle.MoveTo(eye.Position + OverTheEye, 0.5f);
+        yield return over!.To(eye.Position + OverTheEye);
         dripping();
-        yield return Drip(bottle.Position - (OverTheEye.X, 0), eye.Position, fadeIn: 0.5f);
+        yield return Drip(bottle!.Position - (OverTheEye.X, 0), eye.Position, fadeIn: 0.5f);
         yield return bottle.FlyHome();
 
         // As the zone's own FadeOutAndDisable does it.
