@@ -13,7 +13,7 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
     /// <summary>The contact steps of brushing that it still needs.</summary>
     public int TotalValue { get; private set; } = name == "Dust" ? 2 : 1;
 
-    Tween? show, pulse;
+    Tween? show, pulse, hide;
 
     protected override void OnContactBegin(Node other)
     {
@@ -21,10 +21,14 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
         if (other is Hammer && holdsNail) (holdsNail, IsStruck) = (false, true);
     }
 
-    /// <summary>Makes ready, as the level is made, the fade and the pulse with which it shows where something goes.</summary>
+    /// <summary>
+    /// Makes ready, as the level is made, the fade and the pulse with which it shows where something goes, and the fade
+    /// with which it goes once the thing is there: a tapped thing lands while the child watches.
+    /// </summary>
     public HouseCleanCollider Beckoning()
     {
         (show, pulse) = (this.FadeTo(1, 0.3f).Stopped(), this.ScaleTo(1.08f, 0.5f, Ease.InOutSine).Yoyo().Stopped());
+        hide = this.FadeTo(0, 0.2f).Stopped();
         return this;
     }
 
@@ -48,12 +52,12 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
             case (_, Board board) when board.ObjectTag == ObjectName:
                 Place(board);
                 board.FitTo(this, 0.2f);
-                Run(ObjectName == "WoodFirst" ? house.BringSecondBoard() : house.BringFirstNail());
+                house.Placed(this);
                 break;
             case ("SteelPoint", Nail nail):
                 Place(nail);
                 holdsNail = true;
-                Run(house.BringHammer(spot: this));
+                house.Placed(this);
                 break;
             default:
                 OnToolStay(tool);
@@ -90,9 +94,9 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
         tool.Pin();
         Hand.Hide();
         Burst(Position);
-        this.FadeTo(0, 0.2f);
+        hide!.Restart();
 
         // A move, and not a jump, so that it takes over from a flight that the tool is still on.
-        tool.MoveTo(Position, 0);
+        house.Settle(tool, at: Position);
     }
 }

@@ -21,34 +21,54 @@ public sealed partial class HouseCleanManager
     {
         Trace("photo2");
         Furnish();
+        Run(Nailing());
         yield return RightSideCarpet.SlideXTo(400, 0.5f, Ease.OutBack);
         var board = NewBoard(0);
         yield return Bring(board);
         Ask("Fix the wood", board, BoardSlots[0]);
     }
 
-    internal IEnumerable<Wait> BringSecondBoard()
+    /// <summary>A board or a nail is in its place.</summary>
+    internal void Placed(HouseCleanCollider place)
     {
-        Sound.Play(Clips.swoosh);
-        yield return Bring(NewBoard(1));
+        if (place == BoardSlots[0]) BringSecondBoard();
+        gateGoesOn.Give();
     }
 
-    internal IEnumerable<Wait> BringFirstNail()
+    void BringSecondBoard()
     {
+        Sound.Play(Clips.swoosh);
+        Bring(NewBoard(1));
+    }
+
+    /// <summary>Brings the nails, each with a hammer once it is placed, and drives each in once the hammer strikes.</summary>
+    /// <remarks>
+    /// It waits from the start of the gate for each board and nail to be placed, and for each strike, rather than being
+    /// started by them, so that a tool that was tapped, and lands by itself while the child watches, makes nothing
+    /// when it lands.
+    /// </remarks>
+    IEnumerable<Wait> Nailing()
+    {
+        // Made now, as the child confirms the carpet, so that going on to a nail's hammer makes nothing.
+        IEnumerable<Wait>[] hammerings = [.. NailSpots.Select(BringHammer)];
+
+        while (!BoardSlots[1].Iscollision) yield return gateGoesOn.Await();
         Hush();
-        foreach (var picket in pickets) picket.TurnTo(0, 0.5f, Ease.OutBack);
+        foreach (var standsUp in picketsStandUp) standsUp.Restart();
         Cat.Feel(Mood.Happy, forSeconds: 1);
-        var nail = NewNail();
-        yield return Bring(nail);
-        Ask("apply nail", nail, NailSpots[0]);
+        var first = NewNail();
+        yield return Bring(first);
+        Ask("apply nail", first, NailSpots[0]);
+
+        for (var i = 0; i < NailSpots.Length; i++)
+        {
+            while (!NailSpots[i].Iscollision) yield return gateGoesOn.Await();
+            foreach (var wait in hammerings[i]) yield return wait;
+        }
     }
 
     /// <summary>Brings the hammer for the nail that was just placed, and drives the nail in once it strikes.</summary>
-    /// <remarks>
-    /// It waits for the strike, rather than being started by it, so that a hammer that was tapped, and lands on the
-    /// nail by itself, makes nothing when it lands.
-    /// </remarks>
-    internal IEnumerable<Wait> BringHammer(HouseCleanCollider spot)
+    IEnumerable<Wait> BringHammer(HouseCleanCollider spot)
     {
         Trace("hammer______");
         NailSpots.FirstOrDefault(next => !next.Active)?.Active = true;

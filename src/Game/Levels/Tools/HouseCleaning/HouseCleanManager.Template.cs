@@ -23,7 +23,10 @@ public sealed partial class HouseCleanManager
     // Made now, so that the steps that begin while the child watches make nothing.
     readonly Tween gloomLifts, lampComesOn, blossomOpens, brushComes, brushGoes, dusterComes, dusterLeaves;
     readonly Delay dusterGoes, nailGoesIn;
+    readonly Signal gateGoesOn = new();
+    readonly Tween[] picketsStandUp;
     readonly Dictionary<ToolsMovement, Tween> comings = [];
+    readonly Dictionary<ToolsMovement, Flight> settlings = [];
     readonly Board[] boards;
     readonly NailKit[] nails;
     readonly HammerKit[] hammers;
@@ -97,6 +100,7 @@ public sealed partial class HouseCleanManager
         dusterLeaves = SpiderwebBrush.SlideXTo(BrushOut, 1, Ease.OutBack).Then(AskForFrame).Stopped();
         dusterGoes = new Delay(this, PutDusterAway);
         nailGoesIn = new Delay(this, () => drivenNail!.Push.Restart());
+        picketsStandUp = [.. pickets.Select(picket => picket.TurnTo(0, 0.5f, Ease.OutBack).Stopped())];
 
         // The gate's boards, nails and hammers wait beyond the edge for their turns, each above those before it.
         foreach (var slot in (HouseCleanCollider[])[.. BoardSlots, .. NailSpots]) slot.Beckoning();
@@ -172,8 +176,12 @@ public sealed partial class HouseCleanManager
     {
         (tool.Anchor, tool.At, tool.Active) = (CarpentryAnchor, (CarpentryOut, ToolsY), false);
         comings[carpentry.Add(tool)] = tool.SlideXTo(CarpentryIn, 0.5f, Ease.OutBack).Stopped();
+        settlings[tool] = new Flight(tool, 0);
         return tool;
     }
+
+    /// <summary>Puts a tool at once where it is placed, even if it is still on its way there.</summary>
+    internal void Settle(ToolsMovement tool, Vec2 at) => settlings[tool].To(at);
 
     static ToolsMovement Brush(string name, Sprite sprite) =>
         new(name, sprite, radius: 70) { Anchor = Edge.Left, At = (BrushOut, ToolsY) };

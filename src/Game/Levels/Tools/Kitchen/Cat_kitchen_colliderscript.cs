@@ -9,10 +9,10 @@ sealed class Cat_kitchen_colliderscript(Cat_kitchen_level_manager kitchen, strin
         switch (ObjectName, tool)
         {
             case ("Cat Body", cat_kitchen_btnscript { ObjectTag: "dress" } dress):
-                Run(kitchen.dressup(dress));
+                kitchen.dressup(dress);
                 break;
             case ("cappos", cat_kitchen_btnscript { ObjectTag: "cap" } cap):
-                Run(kitchen.capup(cap));
+                kitchen.capup(cap);
                 break;
             case ("burger", cat_kitchen_btnscript { ObjectTag: "itam" } ingredient):
                 kitchen.OfferLayer(ingredient);

@@ -30,26 +30,31 @@ public sealed partial class Cat_kitchen_level_manager
         if (itamcheck == 0) HintAtLayer();
     }
 
-    // The thought bubble grows and shrinks once for each layer, so its tweens are made once and played again.
+    // The thought bubble grows and shrinks once for each layer, and a layer lands while the child watches if it was
+    // tapped, so the bubble's tweens and delays are made once and played again.
     BubbleTweens bubble = null!;
 
     void MakeBubbleTweens() => bubble = new(
         FadeIn: thinkingpos.FadeGroupTo(1, 0.3f).Stopped(),
-        Grow: thinkingpos.ScaleTo(1, 1, Ease.OutBack).Stopped(),
+        Grow: thinkingpos.ScaleTo(1, 1, Ease.OutBack).Then(AskForLayer).Stopped(),
         FadeOut: thinkingpos.FadeGroupTo(0, 0.3f).Stopped(),
         Shrink: thinkingpos.ScaleTo(0, 1, Ease.OutBack).Stopped(),
         PopThought: thought.ScaleTo(0.66f, 0.3f, Ease.OutBack).Stopped());
 
-    /// <summary>Grows the thought bubble and asks for the next layer, or shrinks it and empties it.</summary>
-    IEnumerable<Wait> thinkingstart(float time, bool isstart)
+    /// <summary>Grows the thought bubble, and then asks for the next layer.</summary>
+    void GrowBubble()
     {
-        yield return Wait.Seconds(time);
-        if (isstart) thought.Active = false;
+        thought.Active = false;
+        bubble.FadeIn.Restart();
+        bubble.Grow.Restart();
+    }
 
-        // The overshoot of a shrinking bubble would show it upside down.
-        (isstart ? bubble.FadeIn : bubble.FadeOut).Restart();
-        yield return (isstart ? bubble.Grow : bubble.Shrink).Restart();
-        if (isstart) AskForLayer();
+    /// <summary>Shrinks the thought bubble and empties it.</summary>
+    /// <remarks>It fades as it shrinks, for the overshoot of a shrinking bubble would show it upside down.</remarks>
+    void ShrinkBubble()
+    {
+        bubble.FadeOut.Restart();
+        bubble.Shrink.Restart();
     }
 
     void AskForLayer()
@@ -74,24 +79,25 @@ public sealed partial class Cat_kitchen_level_manager
 
         // The lettuce and the cheese are each needed once more.
         item.itamindex = Array.LastIndexOf(bgitams, item);
-        Run(thinkingstart(0, false));
-        DropOnBurger(Burger.Children[itamcheck++]);
+        bubbleShrinks.Start(0);
+        DropOnBurger(layerDrops[itamcheck++]);
         burgerpos.Collider!.Enabled = false;
         Hush();
         Sound.Play(Clips.LightSpell);
         Cat.Feel(Mood.Happy, forSeconds: 0.8f);
 
-        if (itamcheck < Recipe.Length) Run(thinkingstart(1, true));
+        if (itamcheck < Recipe.Length) bubbleGrows.Start(1);
         else AskToFeed();
     }
 
-    static void DropOnBurger(Node layer)
+    static void DropOnBurger(LayerDrop drop)
     {
+        var (layer, slide, stretch) = drop;
         layer.Active = true;
-        layer.SlideTo(layer.At, 0.2f);
         layer.At += (0, 70);
         layer.Stretch = (0.8f, 1.2f);
-        layer.StretchTo(Vec2.One, 0.45f, Ease.OutBack);
+        slide.Restart();
+        stretch.Restart();
     }
 
     void AskToFeed()
@@ -102,7 +108,7 @@ public sealed partial class Cat_kitchen_level_manager
         DelayedHint(0.3f, burgerpos, foodpos);
         Burger.Unpin();
         SlideIn(sidebar, to: BarGone, after: 0.9f);
-        burgeritam.Destroy(afterSeconds: 0.8f);
+        barEmptied.Start(0.8f);
     }
 
     internal IEnumerable<Wait> Feed()
@@ -127,6 +133,15 @@ public sealed partial class Cat_kitchen_level_manager
     /// <summary>One layer of the burger.</summary>
     /// <param name="Height">Of its middle, above the burger's pivot.</param>
     sealed record Layer(string Ingredient, Line Prompt, float Height);
+
+    /// <summary>A layer, and its moves as it drops into its place on the burger, made with the level.</summary>
+    sealed record LayerDrop(Node Layer, Tween Slide, Tween Stretch)
+    {
+        public LayerDrop(Node layer) : this(
+            layer, layer.SlideTo(layer.At, 0.2f).Stopped(), layer.StretchTo(Vec2.One, 0.45f, Ease.OutBack).Stopped())
+        {
+        }
+    }
 
     sealed record BubbleTweens(Tween FadeIn, Tween Grow, Tween FadeOut, Tween Shrink, Tween PopThought);
 }

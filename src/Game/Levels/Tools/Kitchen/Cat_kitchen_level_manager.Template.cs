@@ -16,7 +16,9 @@ public sealed partial class Cat_kitchen_level_manager
     readonly Node sidebar, table, thinkingpos, dress, cap, burgeritam;
 
     // Each step that begins while the child only watches plays what was made here.
-    readonly Tween spillsGo, wardrobeComes, tableComes, tableGoes;
+    readonly Tween spillsGo, wardrobeComes, tableComes, tableGoes, dressPops, capPops;
+    readonly Delay putOn, wornShows, bubbleGrows, bubbleShrinks, barEmptied;
+    readonly LayerDrop[] layerDrops;
     readonly Func<bool> isDressed;
 
     public Cat_kitchen_level_manager() : base("Tabbivo_CatKitchen")
@@ -92,6 +94,14 @@ public sealed partial class Cat_kitchen_level_manager
         tableComes = table.SlideYTo(355, 1, Ease.OutBack).Stopped();
         tableGoes = table.SlideYTo(TableGone, 1, Ease.OutBack).Stopped();
         isDressed = () => dresspos.Alpha > 0;
+        dressPops = dresspos.ScaleTo(1, 0.35f, Ease.OutBack).Stopped();
+        capPops = capsPos.ScaleTo(1, 0.35f, Ease.OutBack).Stopped();
+        putOn = new Delay(this, PutOn);
+        wornShows = new Delay(this, () => wearing.Worn.Alpha = 1);
+        bubbleGrows = new Delay(this, GrowBubble);
+        bubbleShrinks = new Delay(this, ShrinkBubble);
+        barEmptied = new Delay(this, burgeritam.Destroy);
+        layerDrops = [.. Burger.Children.Select(layer => new LayerDrop(layer))];
     }
 
     public CatFigure Cat { get; }

@@ -12,6 +12,9 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
     /// <summary>The bar whose choice the tick would confirm; none once the cat is dressed.</summary>
     Node? openWardrobe;
 
+    /// <summary>What the dress or the cap that has just come is put on with.</summary>
+    Wearing wearing;
+
     /// <summary>The tick. It goes at once, so that it cannot start a step twice.</summary>
     public void closebtn()
     {
@@ -44,7 +47,7 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
         wardrobeComes.Restart();
     }
 
-    internal IEnumerable<Wait> dressup(cat_kitchen_btnscript item) => Wear(item, dress, dresspos, dress_Array);
+    internal void dressup(cat_kitchen_btnscript item) => Wear(item, new(dress, dresspos, dress_Array, dressPops));
 
     void AskForCap()
     {
@@ -54,35 +57,38 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
         DelayedHint(0.2f, Caps[0].Slot, capsPos, unless: () => capsPos.Alpha > 0);
     }
 
-    internal IEnumerable<Wait> capup(cat_kitchen_btnscript item) => Wear(item, cap, capsPos, caps_Array);
+    internal void capup(cat_kitchen_btnscript item) => Wear(item, new(cap, capsPos, caps_Array, capPops));
 
-    IEnumerable<Wait> Wear(cat_kitchen_btnscript item, Node bar, Picture worn, Sprite[] pictures)
+    // A tapped dress or cap lands while the child watches, so it is put on with a delay and a pop made once.
+    void Wear(cat_kitchen_btnscript item, Wearing wearing)
     {
         Hush();
         HandMovement.Hide();
         Sound.Play(Clips.LightSpell);
         item.ReturnToSlot();
-        numcheck = ChoiceTag.IndexOf(item, pictures.Length) ?? numcheck;
-        yield return Wait.Seconds(0.2f);
+        numcheck = ChoiceTag.IndexOf(item, wearing.Pictures.Length) ?? numcheck;
+        this.wearing = wearing;
+        putOn.Start(0.2f);
+    }
 
+    void PutOn()
+    {
+        var (bar, worn, pictures, pops) = wearing;
         worn.ShowInPlace(pictures[numcheck]);
-        Run(colorAlphachange(worn, 1));
+        wornShows.Start(0);
         worn.Scale = 1.15f;
-        worn.ScaleTo(1, 0.35f, Ease.OutBack);
+        pops.Restart();
         Cat.Collar.Active = false;
         Cat.Feel(Mood.Happy, forSeconds: 1);
 
         // The tick may have been pressed meanwhile, and must not come back in the next step.
-        if (openWardrobe != bar) yield break;
+        if (openWardrobe != bar) return;
         HandMovement.Hide();
         clsoebutton.Active = true;
     }
 
     IEnumerable<Wait> BringTable()
     {
-        // Made now, in the frame of the tick's press, and played through below rather than as a routine of its own,
-        // so that the table's coming makes nothing while the child watches.
-        var thinking = thinkingstart(0.3f, true);
         openWardrobe = null;
         foreach (var item in Caps)
         {
@@ -94,6 +100,9 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
         yield return sidebar.SlideXTo(BarGone, 1, Ease.OutBack);
         tableComes.Restart();
         (cap.Active, burgeritam.Active) = (false, true);
-        foreach (var wait in thinking) yield return wait;
+        bubbleGrows.Start(0.3f);
     }
+
+    /// <summary>A bar of things to wear, where they are worn, and how they pop as they go on.</summary>
+    readonly record struct Wearing(Node Bar, Picture Worn, Sprite[] Pictures, Tween Pops);
 }
