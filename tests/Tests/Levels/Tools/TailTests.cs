@@ -32,14 +32,7 @@ public class TailTests
     [Fact]
     public void Cotton_that_is_let_go_wipes_on_and_taps_do_all_the_rest()
     {
-        foreach (var piece in Level.Trash) Pick(piece);
-        play.Drag(Level.cotton, onto: Level.cottonpos, hold: 0);
-
-        play.DrumOn(Level.cream, "apply cream on blood");
-        play.DrumOn(Level.bandaid, "Put a bandage to stop the bleeding");
-        play.DrumOn(Level.magglass, "Look at the cat’s tail with a magnifying glass");
-        play.DrumOn(Level.spray, "Spray to get rid of the bugs");
-        play.UntilHeard("Add a fancy ribbon to the tail");
+        TapOnToTheRibbons();
         play.Wait(2);
         Assert.False(Level.nextlevelbtn.Active);
 
@@ -54,6 +47,33 @@ public class TailTests
         play.Tap(Level.HandMovement.StagePosition);
         play.UntilWon();
         Assert.Single(play.Sounds, Clips.Spray);
+    }
+
+    [Fact]
+    public void A_ribbon_tried_on_the_heels_of_another_does_not_put_off_the_first_tying()
+    {
+        TapOnToTheRibbons();
+        play.Wait(2);
+        play.Tap(Level.Ribbons[2]);
+        play.Wait(0.1f);
+        play.Tap(Level.Ribbons[0]);
+
+        Assert.True(play.Within(0.35f, () => Level.pattopos.Alpha == 1));
+        play.Wait(1);
+        Assert.Equal(Level.Ribbons[0].Sprite, Level.pattopos.Sprite);
+    }
+
+    // Picks the trash, lets go of the cotton at once, and drums on each tool after it, up to the ribbons.
+    void TapOnToTheRibbons()
+    {
+        foreach (var piece in Level.Trash) Pick(piece);
+        play.Drag(Level.cotton, onto: Level.cottonpos, hold: 0);
+
+        play.DrumOn(Level.cream, "apply cream on blood");
+        play.DrumOn(Level.bandaid, "Put a bandage to stop the bleeding");
+        play.DrumOn(Level.magglass, "Look at the cat’s tail with a magnifying glass");
+        play.DrumOn(Level.spray, "Spray to get rid of the bugs");
+        play.UntilHeard("Add a fancy ribbon to the tail");
     }
 
     // A flick, which touches nothing on its way.

@@ -2,33 +2,38 @@ namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The trash on the tail and the spots to treat: which tool starts which step where.</summary>
 sealed class Cat_TailCheckup_colliders(Cat_TailCheckup_manager tailclean, string name, float radius, Sprite? sprite)
-    : Zone(tailclean, name, radius, sprite)
+    : StepZone(tailclean, name, radius, sprite)
 {
+    protected override IEnumerable<Wait>? StepFor(ToolsMovement tool) => (ObjectName, tool.ObjectTag) switch
+    {
+        ("blood", "cream") => tailclean.creamover(),
+        ("bandaid", "bandaid") => tailclean.bandaidover(),
+        ("magnifier", "magnifier") => tailclean.FindBugs(),
+        ("magnifier", "spray") => tailclean.SprayBugs(),
+        _ => null,
+    };
+
     protected override void OnToolEnter(ToolsMovement tool)
     {
         switch (ObjectName, tool.ObjectTag)
         {
             case ("chipiyoo", "chipiyoo"):
                 tailclean.PickOff(piece: this);
-                break;
-            case ("blood", "cream"):
-                UseUp(tool, tailclean.creamover());
-                break;
-            case ("bandaid", "bandaid"):
-                UseUp(tool, tailclean.bandaidover());
-                break;
-            case ("magnifier", "magnifier"):
-                UseUp(tool, tailclean.FindBugs());
+                return;
 
-                // The spray comes to the same spot.
-                Iscollision = false;
-                break;
-            case ("magnifier", "spray"):
-                UseUp(tool, tailclean.SprayBugs());
-                break;
+            // The zone stays open, for the ribbons may be tried on again and again.
             case ("patto", "patto"):
-                Run(tailclean.pattoup(tool));
-                break;
+                tailclean.pattoup(tool);
+                return;
         }
+
+        base.OnToolEnter(tool);
+        if (!Iscollision) return;
+
+        // A picture of the tool at work stands in for the tool, which goes.
+        tool.Active = false;
+
+        // The spray comes to the same spot.
+        if (tool.ObjectTag == "magnifier") Iscollision = false;
     }
 }

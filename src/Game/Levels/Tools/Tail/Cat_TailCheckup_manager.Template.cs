@@ -20,6 +20,9 @@ public sealed partial class Cat_TailCheckup_manager
     readonly Picture restingTweezers, stain, mudFromAfar, ribbonFromAfar;
     readonly Steps steps;
     readonly Delay ribbonsDue;
+
+    // Each ribbon's tying on, a moment after it is tried. Each has its own, for two may be tried within moments.
+    readonly Delay[] ribbonsTied;
     readonly Func<bool> hasChosen;
 
     public Cat_TailCheckup_manager() : base("Tabbivo_CatTailCheckup")
@@ -114,6 +117,7 @@ public sealed partial class Cat_TailCheckup_manager
         Slides(plate, sidebar, sidebar);
         steps = new(this);
         ribbonsDue = new Delay(this, OfferRibbons);
+        ribbonsTied = [.. Ribbons.Select(_ => new Delay(this, TieRibbon))];
         hasChosen = HasChosen;
     }
 
@@ -140,13 +144,23 @@ public sealed partial class Cat_TailCheckup_manager
 
         public Tween CottonShrinks { get; } = level.cotton.ScaleTo(0, 0.5f, Ease.Linear).Stopped();
 
+        public Tween CreamGoesOn { get; } = level.creampos.FadeTo(1, 0.2f).Stopped();
+
         public Tween CreamSoaksIn { get; } = level.creampos.FadeTo(0, 0.2f).Stopped();
 
+        public Tween BandageGoesOn { get; } = level.bandaidpos.FadeTo(1, 0.2f).Stopped();
+
+        public Tween GrazeGoes { get; } = level.bloodpos.FadeTo(0, 0.2f).Stopped();
+
         public Tween BandageGoes { get; } = level.bandaidpos.FadeTo(0, 0.2f).Stopped();
+
+        public Tween CloseUpComes { get; } = level.magnifierpos.FadeGroupTo(1, 0.3f).Stopped();
 
         public Tween LensPulses { get; } = level.magnifierpos.ScaleTo(1.5f, 0.3f).Yoyo(6).Stopped();
 
         public Tween LensGoes { get; } = level.magnifierpos.FadeTo(0, 0.2f).Stopped();
+
+        public Tween Sprays { get; } = level.spraypos.FadeTo(1, 0.2f).Stopped();
 
         public Tween SprayDrifts { get; } = level.spraypos.SlideXTo(55, 1).Stopped();
 
@@ -184,14 +198,14 @@ public sealed partial class Cat_TailCheckup_manager
     public RubZone cottonpos { get; }
 
     /// <summary>The graze under the mud.</summary>
-    public Zone bloodpos { get; }
+    public StepZone bloodpos { get; }
 
     public Picture creampos { get; }
 
-    public Zone bandaidpos { get; }
+    public StepZone bandaidpos { get; }
 
     /// <summary>The magnified view.</summary>
-    public Zone magnifierpos { get; }
+    public StepZone magnifierpos { get; }
 
     public Picture spraypos { get; }
 

@@ -6,18 +6,30 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     int itamcheck;
 
     /// <summary>The tap movers.</summary>
+    /// <remarks>A tapped tool lands while the child watches, so its step is made here, at the tap.</remarks>
     public void Tailchaeckup_moveobjectbtn(ToolsMovement tool, string key)
     {
-        var target = key switch
+        switch (key)
         {
-            "cream" => creampos,
-            "bandaid" => bandaidpos,
-            "magnifier" => magnifierpos,
-            "spray" => spraypos,
-            "patto" => pattopos,
-            _ => null,
-        };
-        if (target is not null) tool.SendTo(target, TapSeconds);
+            // The cream goes on the graze, where it shows.
+            case "cream":
+                bloodpos.Expect(tool, TapSeconds);
+                break;
+            case "bandaid":
+                bandaidpos.Expect(tool, TapSeconds);
+                break;
+            case "magnifier":
+                magnifierpos.Expect(tool, TapSeconds);
+                break;
+            case "spray":
+                magnifierpos.Expect(tool, TapSeconds, offset: spraypos.Position - magnifierpos.Position);
+                break;
+
+            // Trying a ribbon on makes nothing, and its zone stays open, so it has no step to make ready.
+            case "patto":
+                tool.SendTo(pattopos, TapSeconds);
+                break;
+        }
     }
 
     protected override void Begin() => After(0.5f, () =>
@@ -77,7 +89,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     internal IEnumerable<Wait> creamover()
     {
         Sound.Play(Clips.LightSpell);
-        creampos.FadeTo(1, 0.2f);
+        steps.CreamGoesOn.Restart();
         Cat.Feel(Mood.Asleep, 1);
         yield return Wait.Seconds(1);
 
@@ -96,8 +108,8 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     internal IEnumerable<Wait> bandaidover()
     {
         Sound.Play(Clips.LightSpell);
-        bandaidpos.FadeTo(1, 0.2f);
-        bloodpos.FadeTo(0, 0.2f);
+        steps.BandageGoesOn.Restart();
+        steps.GrazeGoes.Restart();
         Cat.Mood = Mood.Content;
         yield return Wait.Seconds(0.7f);
 
@@ -108,7 +120,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
 
     internal IEnumerable<Wait> FindBugs()
     {
-        yield return magnifierpos.FadeGroupTo(1, 0.3f);
+        yield return steps.CloseUpComes.Restart();
         Sound.Play(Clips.LightSpell);
         Cat.Mood = Mood.Poorly;
         yield return steps.LensPulses.Restart();
@@ -121,7 +133,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     internal IEnumerable<Wait> SprayBugs()
     {
         Sound.Play(Clips.Spray);
-        yield return spraypos.FadeTo(1, 0.2f);
+        yield return steps.Sprays.Restart();
         steps.SprayDrifts.Restart();
         yield return steps.CloseUpGoes.Restart();
 
@@ -139,17 +151,18 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
         DelayedHint(0.7f, Ribbons[1], pattopos, from: sidebar, unless: hasChosen);
     }
 
-    internal IEnumerable<Wait> pattoup(ToolsMovement collition)
+    /// <summary>Tries a ribbon on: a moment later, it is tied on the tail.</summary>
+    internal void pattoup(ToolsMovement collition)
     {
         Choose(collition, patta_Array.Length);
         Sound.Play(Clips.LightSpell);
-        yield return Wait.Seconds(0.2f);
+        ribbonsTied[numcheck].Start(0.2f);
+    }
 
-        foreach (var tied in (Picture[])[pattopos, ribbonFromAfar])
-        {
-            tied.Sprite = patta_Array[numcheck];
-            Run(colorAlphachange(tied, 1));
-        }
+    void TieRibbon()
+    {
+        pattopos.Sprite = ribbonFromAfar.Sprite = patta_Array[numcheck];
+        pattopos.Alpha = ribbonFromAfar.Alpha = 1;
 
         Cat.Feel(Mood.Happy, 1.2f);
         nextlevelbtn.Active = true;
