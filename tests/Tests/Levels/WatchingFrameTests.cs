@@ -27,7 +27,7 @@ public class WatchingFrameTests
     [MemberData(nameof(Levels))]
     public void A_level_played_again_allocates_nothing_while_the_child_watches(string key, Way way)
     {
-        var play = GamePlay.AtHome(new Setup { KeepsChatter = false });
+        var play = Drawing(GamePlay.AtHome(new Setup { KeepsChatter = false }));
         play.Tap(play.Home.HomeScreen.PlayButton);
 
         // The first time through, the runtime compiles and loads what each path needs, on the main thread.
@@ -41,7 +41,7 @@ public class WatchingFrameTests
     [Fact]
     public void The_home_and_level_screens_allocate_nothing_while_the_child_watches()
     {
-        var play = GamePlay.AtHome(new Setup { KeepsChatter = false });
+        var play = Drawing(GamePlay.AtHome(new Setup { KeepsChatter = false }));
 
         // Once there and back first, as the runtime compiles what each screen needs.
         for (var visit = 0; visit < 2; visit++)
@@ -58,6 +58,17 @@ public class WatchingFrameTests
         play.Wait(30);
 
         Assert.Empty(allocating);
+    }
+
+    // Each frame is drawn as well, so that the drawing's first needs are met before anything is counted.
+    static GamePlay Drawing(GamePlay play)
+    {
+        play.RunFrame = (stage, seconds) =>
+        {
+            stage.Step(seconds);
+            stage.Draw(Drawn);
+        };
+        return play;
     }
 
     // From now on, notes each frame in which the child only watches and something is allocated.

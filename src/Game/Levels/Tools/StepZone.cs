@@ -5,7 +5,10 @@ namespace Tabbivo.Game.Levels.Tools;
 /// <see cref="Expect"/> makes the step that the tool starts there in the frame of the tap, and sets it waiting: the
 /// arrival makes nothing. A tool that is dragged here starts its step as it arrives.
 /// </summary>
-public abstract class StepZone(ToolLevel level, string name, float radius, Sprite? sprite = null)
+/// <param name="runsOn">
+/// What the steps run on: the zone itself, unless a step takes the zone away, or outlives it.
+/// </param>
+public abstract class StepZone(ToolLevel level, string name, float radius, Sprite? sprite = null, Node? runsOn = null)
     : Zone(level, name, radius, sprite)
 {
     readonly Signal arrival = new();
@@ -26,23 +29,38 @@ public abstract class StepZone(ToolLevel level, string name, float radius, Sprit
         if (!Iscollision && tool != expected && StepFor(tool) is { } step)
         {
             expected = tool;
-            Run(OnArrival(step));
+            (runsOn ?? this).Run(OnArrival(step));
         }
 
         return tool.SendTo(this, seconds, offset);
     }
 
+    /// <summary>The tool takes the zone, and starts its step.</summary>
     protected override void OnToolEnter(ToolsMovement tool)
     {
-        if (tool != expected)
+        if (tool == expected)
         {
-            Begin(tool, StepFor(tool));
-            return;
+            Take(tool);
+            Arrived();
         }
+        else if (StepFor(tool) is { } step)
+        {
+            Take(tool);
+            (runsOn ?? this).Run(step);
+        }
+    }
 
-        // As Begin does, but with the step that is waiting already.
+    /// <summary>Starts the tool's step: the one that its tap made, or else a new one.</summary>
+    /// <remarks>For a zone that takes its tools in a manner of its own.</remarks>
+    protected void StartStep(ToolsMovement tool)
+    {
+        if (tool == expected) Arrived();
+        else if (StepFor(tool) is { } step) (runsOn ?? this).Run(step);
+    }
+
+    void Arrived()
+    {
         expected = null;
-        Take(tool);
         arrival.Give();
     }
 
