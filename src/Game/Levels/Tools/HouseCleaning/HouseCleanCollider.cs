@@ -97,6 +97,6 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
         hide!.Restart();
 
         // A move, and not a jump, so that it takes over from a flight that the tool is still on.
-        house.Settle(tool, at: Position);
+        tool.HaltAt(Position);
     }
 }

@@ -26,7 +26,6 @@ public sealed partial class HouseCleanManager
     readonly Signal gateGoesOn = new();
     readonly Tween[] picketsStandUp;
     readonly Dictionary<ToolsMovement, Tween> comings = [];
-    readonly Dictionary<ToolsMovement, Flight> settlings = [];
     readonly Board[] boards;
     readonly NailKit[] nails;
     readonly HammerKit[] hammers;
@@ -176,12 +175,8 @@ public sealed partial class HouseCleanManager
     {
         (tool.Anchor, tool.At, tool.Active) = (CarpentryAnchor, (CarpentryOut, ToolsY), false);
         comings[carpentry.Add(tool)] = tool.SlideXTo(CarpentryIn, 0.5f, Ease.OutBack).Stopped();
-        settlings[tool] = new Flight(tool, 0);
         return tool;
     }
-
-    /// <summary>Puts a tool at once where it is placed, even if it is still on its way there.</summary>
-    internal void Settle(ToolsMovement tool, Vec2 at) => settlings[tool].To(at);
 
     static ToolsMovement Brush(string name, Sprite sprite) =>
         new(name, sprite, radius: 70) { Anchor = Edge.Left, At = (BrushOut, ToolsY) };
