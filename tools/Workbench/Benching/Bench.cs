@@ -19,9 +19,9 @@ static class Bench
         keys = keys.Count > 0 ? keys : LevelKeys.All;
         var allMet = true;
         using var studio = new Studio(new Log((level, line) => { if (level == LogLevel.Error) Console.Error.WriteLine(line); }));
-        var baseline = new Baseline(studio);
         // Played as shipped, with a log that keeps no chatter.
         var play = GamePlay.AtHome(new Setup { KeepsChatter = false });
+        var baseline = new Baseline(studio, play.Stage);
         var meter = new FrameMeter(studio, () => play.World.Answers);
         play.RunFrame = meter.Run;
         play.Tap(play.Home.HomeScreen.PlayButton);
@@ -111,9 +111,14 @@ static class Bench
     }
 
     /// <summary>A stage that shows one full-screen picture, the least that a frame can draw.</summary>
-    sealed class Baseline(Studio studio)
+    /// <param name="game">
+    /// The game's stage, which the renderer is told it draws for. The renderer keeps the pictures of the stage that it
+    /// draws for, and would otherwise let go of all the game's, to make them again when the game comes back: work that
+    /// real play never does, and that would fall on the press on the next tile.
+    /// </param>
+    sealed class Baseline(Studio studio, Stage game)
     {
-        readonly FrameMeter meter = new(studio);
+        readonly FrameMeter meter = new(studio, drawsFor: game);
         readonly Play play = new(log => new Stage(
             [new Scene("picture", () => new Picture(Sprite.Load("shell/boot")))], log, new Preferences(), seed: 1));
 

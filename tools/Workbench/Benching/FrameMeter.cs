@@ -7,7 +7,8 @@ namespace Tabbivo.Workbench.Benching;
 /// How many answers the world outside has given so far. A frame that takes one, such as an ad's, is the world's, as one
 /// with a press is the child's, and is not counted among those in which the child only watches.
 /// </param>
-sealed class FrameMeter(Studio studio, Func<int>? answers = null)
+/// <param name="drawsFor">The stage whose pictures the renderer keeps, if not the one that runs the frames.</param>
+sealed class FrameMeter(Studio studio, Func<int>? answers = null, Stage? drawsFor = null)
 {
     readonly DrawList list = new();
     readonly List<double> gameMs = [], frameMs = [];
@@ -24,7 +25,7 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null)
         stage.Step(seconds);
         stage.Draw(list);
         var listed = Stopwatch.GetTimestamp();
-        studio.Show(stage, list);
+        studio.Show(drawsFor ?? stage, list);
         var shown = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 
