@@ -52,13 +52,6 @@ public class Zone : Picture
         Run(step);
     }
 
-    /// <summary>Begins a step in which a picture of the tool at work stands in for the tool, which goes.</summary>
-    protected void UseUp(ToolsMovement tool, IEnumerable<Wait> step)
-    {
-        Begin(tool, step);
-        tool.Active = false;
-    }
-
     /// <summary>A tool has come to touch the zone, which is not done yet.</summary>
     protected virtual void OnToolEnter(ToolsMovement tool) { }
 

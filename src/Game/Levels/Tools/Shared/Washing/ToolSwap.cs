@@ -16,17 +16,21 @@ public sealed class ToolSwap
     readonly Dictionary<Node, Moves> moves = [];
     readonly Action<Node> bringIn;
 
+    // Where a tool that grows comes to stand.
+    readonly Node? stand;
+
     /// <param name="bringIn">How the next thing enters.</param>
     /// <param name="things">Everything that it will put away or bring in. Another's moves are made at its first swap.</param>
-    public ToolSwap(Action<Node> bringIn, params ReadOnlySpan<Node> things)
-    {
-        this.bringIn = bringIn;
-        foreach (var thing in things) moves[thing] = new Moves(thing, this);
-    }
+    public ToolSwap(Action<Node> bringIn, params ReadOnlySpan<Node> things) : this(bringIn, stand: null, things) { }
 
     /// <summary>Each next tool grows from nothing while it slides sideways to <paramref name="stand"/>.</summary>
-    public ToolSwap(Node stand, params ReadOnlySpan<Node> things) : this(static _ => { }, things) =>
-        bringIn = tool => Grow(tool, stand);
+    public ToolSwap(Node stand, params ReadOnlySpan<Node> things) : this(bringIn: null, stand, things) { }
+
+    ToolSwap(Action<Node>? bringIn, Node? stand, ReadOnlySpan<Node> things)
+    {
+        (this.bringIn, this.stand) = (bringIn ?? Grow, stand);
+        foreach (var thing in things) moves[thing] = new Moves(thing, this);
+    }
 
     public float ShrinkSeconds { get; init; } = 0.5f;
 
@@ -34,11 +38,10 @@ public sealed class ToolSwap
     public Action<Node> Shrunk { get; init; } = static used => used.Destroy();
 
     /// <summary>The tool grows from nothing while it slides sideways to the stand.</summary>
-    void Grow(Node tool, Node stand)
+    void Grow(Node tool)
     {
         var grows = MovesOf(tool);
         (tool.Scale, tool.Active) = (0, true);
-        grows.Stand = stand;
         grows.ToStand.Restart();
         grows.Swell.Restart();
     }
@@ -82,16 +85,13 @@ public sealed class ToolSwap
             Shrink = thing.ScaleTo(0, swap.ShrinkSeconds, Ease.Linear).Then(() => swap.Shrunk(thing)).Stopped();
             Park = new Flight(thing, 0.5f);
             ToStand = thing.Animate(Channel.X, 0.7f, Ease.OutBack, () => thing.Position.X,
-                (from, t) => thing.Position = thing.Position with { X = float.Lerp(from, Stand!.Position.X, t) }).Stopped();
+                (from, t) => thing.Position = thing.Position with { X = float.Lerp(from, swap.stand!.Position.X, t) }).Stopped();
             Swell = thing.ScaleTo(1, 0.8f, Ease.Linear).Stopped();
         }
 
         public Tween Shrink { get; }
 
         public Flight Park { get; }
-
-        /// <summary>Where <see cref="ToStand"/> goes, named as it plays.</summary>
-        public Node? Stand { get; set; }
 
         public Tween ToStand { get; }
 
