@@ -16,8 +16,9 @@ sealed class WinePrefix
         // Wine hands the variables on as they stand, and the game would keep its data where this one says.
         environment["XDG_DATA_HOME"] = null;
 
-        // The runtime maps each page of the code that it compiles twice, once to write and once to run, and Wine 8
-        // cannot: the Windows build fails with an internal error at its first finaliser. Written in place, it runs.
+        // The runtime maps each page of the code that it compiles twice, once to write and once to run. Wine 8 cannot
+        // run such pages, and the Windows build stops with an internal error of the runtime. Only this test turns the
+        // double mapping off: the game as shipped keeps it, as Windows runs it.
         environment["DOTNET_EnableWriteXorExecute"] = "0";
 
         // A new prefix would otherwise offer to download Wine's own .NET and browser, and wait for an answer. Only
@@ -30,7 +31,7 @@ sealed class WinePrefix
         LocalAppData = Path.Combine(user, "AppData", "Local");
     }
 
-    /// <summary>Debian's wine64 keeps its loader off the path, which the wine package would add a command for.</summary>
+    /// <summary>Wine's 64-bit loader, which Debian's wine64 puts outside the path.</summary>
     public static string Program => RealGame.OnPath("wine64") ?? "/usr/lib/wine/wine64";
 
     /// <summary>The Windows build, which publish.sh puts beside the Linux one that TABBIVO_PUBLISHED names.</summary>
