@@ -117,8 +117,12 @@ public class Play
     /// <summary>Waits out the moment in which something that has just been shown lets presses go by.</summary>
     public void UntilOpen(Node node)
     {
+        // A game that a card covers stands still, and what the player aims at waits until the card has gone.
         if (node is Pressable { IsOpening: true } pressable)
-            Until($"{node} has opened", () => !pressable.IsOpening, seconds: (float)Pointer.OpeningSeconds + 0.1f);
+        {
+            Until($"{node} has opened", () => !pressable.IsOpening || pressable.Stage.IsPaused,
+                seconds: (float)Pointer.OpeningSeconds + 0.1f);
+        }
     }
 
     public void Release(Vec2 point)
