@@ -8,8 +8,6 @@ namespace Tabbivo.Game.Levels.Tools;
 /// </summary>
 sealed class Guide(ToolLevel level, DelayedHints hints) : Node
 {
-    /// <summary>Seconds that the child is left alone, with no hand in sight, before the guide shows the way.</summary>
-    public const float IdleSeconds = 3;
 
     // More than a level's table ever holds, so that the list is made once.
     readonly List<Move> moves = new(16);
@@ -45,7 +43,7 @@ sealed class Guide(ToolLevel level, DelayedHints hints) : Node
 
         var isLeftAlone = Stage.IsOnlyWatched && !hand.IsInSight && !hints.AreWaiting;
         idle = isLeftAlone ? idle + Stage.DeltaTime : 0;
-        if (idle < IdleSeconds) return;
+        if (idle < ToolLevel.GuideSeconds) return;
 
         idle = 0;
         for (var i = 0; i < moves.Count; i++)

@@ -6,6 +6,9 @@ public abstract class ToolLevel : Level
     /// <summary>How long a tapped tool takes to reach its place. Each level keeps to one of the two.</summary>
     public const float TapSeconds = 0.3f, QuickTapSeconds = 0.2f;
 
+    /// <summary>Seconds that the child is left alone, with no hand in sight, before the guide shows the way.</summary>
+    public const float GuideSeconds = 3;
+
     readonly List<Slide> slides = [];
     readonly DelayedHints hints;
     readonly Guide guide;
