@@ -10,9 +10,10 @@ public sealed class GameWindow : Game
 {
     const float ShareOfDisplay = 0.9f;
     const int IconSide = 128;
+    const string IconName = "shell/icon";
 
     readonly Stage stage;
-    readonly Task<Raster> icon;
+    readonly Task<Raster?> icon;
     readonly SpriteTextures sprites;
     readonly Speakers speakers;
     readonly WindowEvents events;
@@ -22,7 +23,7 @@ public sealed class GameWindow : Game
     bool isSilenced;
     volatile bool isToldToEnd;
 
-    GameWindow(Stage stage, Task<Raster> icon, SpriteTextures sprites, Sdl.DisplayMode display)
+    GameWindow(Stage stage, Task<Raster?> icon, SpriteTextures sprites, Sdl.DisplayMode display)
     {
         (this.stage, this.icon, this.sprites) = (stage, icon, sprites);
         var (width, height) = SizeFor(display);
@@ -53,7 +54,8 @@ public sealed class GameWindow : Game
         NativeHeap.Configure();
 
         // The first SVG is slow, so the icon pays for that on a worker while the window opens.
-        var icon = Task.Run(() => Drawing.Rasterise(Sprite.Load("shell/icon"), IconSide, IconSide));
+        var icon = Task.Run(() =>
+            Sprite.Load(IconName) is { IsDamaged: false } sprite ? Drawing.Rasterise(sprite, IconSide, IconSide) : null);
         var stage = start();
         if (!HasDisplay()) return Refuse($"{title} needs a display to open its window on, and found none.");
 
@@ -90,7 +92,8 @@ public sealed class GameWindow : Game
     {
         LettingGo.Prepare(GraphicsDevice);
         renderer = new Renderer(GraphicsDevice, sprites);
-        using var pixels = icon.Result;
+        using var pixels = IconOrNone();
+        if (pixels is null) return;
         var surface = Sdl.CreateSurface(pixels.Address, IconSide, IconSide, 32, IconSide * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         Sdl.SetWindowIcon(Window.Handle, surface);
         Sdl.FreeSurface(surface);
@@ -159,6 +162,22 @@ public sealed class GameWindow : Game
     {
         signal.Cancel = !isToldToEnd;
         isToldToEnd = true;
+    }
+
+    // A window without its icon is still the game.
+    Raster? IconOrNone()
+    {
+        try
+        {
+            if (icon.Result is { } pixels) return pixels;
+            stage.Log.Error($"The picture {IconName} cannot be shown, so the window has no icon.");
+        }
+        catch (AggregateException fault)
+        {
+            stage.Log.Error($"The picture {IconName} cannot be drawn, so the window has no icon: {fault.InnerException?.Message}");
+        }
+
+        return null;
     }
 
     void PlaySound()

@@ -27,7 +27,8 @@ sealed class RealGame : IDisposable
     readonly ConcurrentQueue<string?> output = [];
 
     /// <param name="preferences">What the preferences file holds at the start.</param>
-    public RealGame(string name, string preferences = "{}")
+    /// <param name="changeGame">Changes a copy of the game's folder, which is then played in place of the game.</param>
+    public RealGame(string name, string preferences = "{}", Action<string>? changeGame = null)
     {
         RequireVirtualDisplay();
 
@@ -40,7 +41,15 @@ sealed class RealGame : IDisposable
 
         Directory.CreateDirectory(folder["Tabbivo"]);
         File.WriteAllText(folder["Tabbivo/preferences.json"], preferences);
-        game = Start(PathOf(name));
+        var executable = PathOf(name);
+        if (changeGame is not null)
+        {
+            Copy(Path.GetDirectoryName(executable)!, folder["game"]);
+            changeGame(folder["game"]);
+            executable = Path.Combine(folder["game"], name);
+        }
+
+        game = Start(executable);
         game.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
         game.BeginOutputReadLine();
     }
@@ -117,6 +126,14 @@ sealed class RealGame : IDisposable
         }
 
         folder.Dispose();
+    }
+
+    static void Copy(string from, string to)
+    {
+        foreach (var directory in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, directory)));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 
     static void RequireVirtualDisplay()
