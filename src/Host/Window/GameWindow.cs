@@ -18,14 +18,14 @@ public sealed class GameWindow : Game
     readonly Speakers speakers;
     readonly WindowEvents events;
     readonly TimeSpan shortestFrame;
+    readonly Ending ending;
     Renderer? renderer;
     long frameBegan = Stopwatch.GetTimestamp();
     bool isSilenced;
-    volatile bool isToldToEnd;
 
-    GameWindow(Stage stage, Task<Raster?> icon, SpriteTextures sprites, Sdl.DisplayMode display)
+    GameWindow(Stage stage, Task<Raster?> icon, SpriteTextures sprites, Sdl.DisplayMode display, Ending ending)
     {
-        (this.stage, this.icon, this.sprites) = (stage, icon, sprites);
+        (this.stage, this.icon, this.sprites, this.ending) = (stage, icon, sprites, ending);
         var (width, height) = SizeFor(display);
         _ = new GraphicsDeviceManager(this)
         {
@@ -66,14 +66,15 @@ public sealed class GameWindow : Game
         stage.Step(0);
         var (width, height) = SizeFor(display);
         sprites.StartOn(stage, new Letterbox(width, height).PixelsPerUnit);
+
+        // A desktop that logs out, a Ctrl+C, and a terminal that is closed. They are heard until the preferences are saved.
+        var ending = new Ending();
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ending.Ask);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, ending.Ask);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, ending.Ask);
         try
         {
-            using var window = opened = new GameWindow(stage, icon, sprites, display);
-
-            // A desktop that logs out, a Ctrl+C, and a terminal that is closed.
-            using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.EndInGoodOrder);
-            using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.EndInGoodOrder);
-            using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, window.EndInGoodOrder);
+            using var window = opened = new GameWindow(stage, icon, sprites, display, ending);
             window.Window.Title = title;
             window.Run();
             return 0;
@@ -106,7 +107,7 @@ public sealed class GameWindow : Game
         stage.SetWindowInFront(events.IsInFront);
         stage.Step(seconds);
         PlaySound();
-        if (stage.IsQuitting || isToldToEnd) Exit();
+        if (stage.IsQuitting || ending.IsAsked) Exit();
         else if (!events.IsInFront && !events.NeedsDrawing) Rest();
     }
 
@@ -156,14 +157,6 @@ public sealed class GameWindow : Game
         return 1;
     }
 
-    // The signal arrives on a thread of its own, and would end the process before the preferences are saved.
-    // A second one ends it at once, for a game that has stopped answering.
-    void EndInGoodOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = !isToldToEnd;
-        isToldToEnd = true;
-    }
-
     // A window without its icon is still the game.
     Raster? IconOrNone()
     {
@@ -193,5 +186,27 @@ public sealed class GameWindow : Game
     {
         SuppressDraw();
         Sdl.WaitEventTimeout(null, 250);
+    }
+
+    /// <summary>
+    /// Hears the signals to end. Left to itself, a signal would end the process before the preferences are saved, so
+    /// the game is asked to close instead. `timeout`, and some desktops, send a second signal to the whole group a moment
+    /// after the first, and that one waits too; only a game that has not closed a while after the first ends at once,
+    /// for it has stopped answering.
+    /// </summary>
+    sealed class Ending
+    {
+        static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
+        // The moment of the first signal; 0 before it. Signals arrive on a thread of their own.
+        long askedAt;
+
+        public bool IsAsked => Volatile.Read(ref askedAt) != 0;
+
+        public void Ask(PosixSignalContext signal)
+        {
+            var first = Interlocked.CompareExchange(ref askedAt, Stopwatch.GetTimestamp(), 0);
+            signal.Cancel = first == 0 || Stopwatch.GetElapsedTime(first) < Patience;
+        }
     }
 }

@@ -49,7 +49,8 @@ sealed class RealGame : IDisposable
             executable = Path.Combine(folder["game"], name);
         }
 
-        game = Start(executable);
+        // In a process group of its own, as a desktop starts it, so that a signal can be sent to the group.
+        game = Start("setsid", executable);
         game.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
         game.BeginOutputReadLine();
     }
@@ -108,10 +109,11 @@ sealed class RealGame : IDisposable
     }
 
     /// <summary>Sends a signal: by default SIGTERM, as a desktop does when its user logs out.</summary>
+    /// <param name="andToGroup">And at once again to its group, as `timeout` does.</param>
     /// <returns>The exit code.</returns>
-    public int Terminate(string signal = "TERM")
+    public int Terminate(string signal = "TERM", bool andToGroup = false)
     {
-        Run("sh", "-c", $"kill -{signal} {game.Id}");
+        Run("sh", "-c", andToGroup ? $"kill -{signal} {game.Id}; kill -{signal} -{game.Id}" : $"kill -{signal} {game.Id}");
         if (!game.WaitForExit(Patience)) Fail("The game would not end.");
         return game.ExitCode;
     }

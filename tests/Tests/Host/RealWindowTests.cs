@@ -42,10 +42,12 @@ public class RealWindowTests
         Assert.Contains("\"Sound\": 0.", game.Read("preferences.json"));
     }
 
+    // The second signal, to the whole group a moment after the first, is what a desktop or `timeout` sends.
     [Theory]
-    [InlineData("INT")]
-    [InlineData("HUP")]
-    public void A_ctrl_c_or_a_closed_terminal_ends_it_in_good_order(string signal)
+    [InlineData("INT", false)]
+    [InlineData("HUP", false)]
+    [InlineData("TERM", true)]
+    public void A_ctrl_c_a_closed_terminal_or_a_second_signal_ends_it_in_good_order(string signal, bool andToGroup)
     {
         // Started in the background by a shell, the tests and the game that they start ignore Ctrl+C.
         Assert.SkipWhen(signal == "INT" && IgnoresInterrupts(), "This process ignores SIGINT.");
@@ -54,7 +56,7 @@ public class RealWindowTests
         game.Click(Quiet);
         game.Until("the slider is empty", () => game.Shows(Track, Middle));
 
-        Assert.Equal(0, game.Terminate(signal));
+        Assert.Equal(0, game.Terminate(signal, andToGroup));
         Assert.Matches("\"Music\": 0[.,]", game.Read("preferences.json"));
     }
 
