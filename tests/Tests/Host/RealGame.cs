@@ -118,6 +118,21 @@ sealed class RealGame : IDisposable
         return game.ExitCode;
     }
 
+    /// <summary>Starts a second copy of the game, on the same display and with the same data folder.</summary>
+    public Process StartAnother(string name) => Start(PathOf(name));
+
+    /// <summary>Stops the game where it is, so that it writes nothing until it goes on.</summary>
+    public void Pause() => Run("kill", "-STOP", $"{game.Id}");
+
+    public void GoOn() => Run("kill", "-CONT", $"{game.Id}");
+
+    /// <summary>The name, size and time of each file in the data folder.</summary>
+    public string[] DataFolder() =>
+    [
+        .. Directory.GetFiles(folder["Tabbivo"]).Order().Select(path =>
+            $"{path} {new FileInfo(path).Length} {File.GetLastWriteTimeUtc(path):O}"),
+    ];
+
     public void Dispose()
     {
         foreach (var process in (Process[])[game, screen])

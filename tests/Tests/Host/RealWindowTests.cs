@@ -7,6 +7,10 @@ public class RealWindowTests
 {
     const int Bars = 0x2B1B40, Filled = 0x5AD186, Track = 0xEFDBBD;
 
+    // The cream of the second copy's card, where no letter lies, and its tick.
+    const int Card = 0xFFF4E2;
+    static readonly Vec2 AtTheCard = (0, -230), Tick = (0, -400);
+
     // Nothing lies at this point of the settings screen, so a click too many does no harm.
     static readonly Vec2 SettingsButton = (420, -52);
 
@@ -58,6 +62,30 @@ public class RealWindowTests
 
         Assert.Equal(0, game.Terminate(signal, andToGroup));
         Assert.Matches("\"Music\": 0[.,]", game.Read("preferences.json"));
+    }
+
+    [Fact]
+    public void A_second_copy_says_that_the_game_is_open_and_leaves_the_first_ones_files_alone()
+    {
+        using var game = new RealGame("Tabbivo", """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
+        game.Until("the settings show", () => game.Shows(Filled, Middle), () => game.Click(SettingsButton));
+        game.Click(Quiet);
+        game.Until("the slider is empty", () => game.Shows(Track, Middle));
+        game.Until("the change is saved", () => game.Read("preferences.json").Contains("\"Music\": 0"));
+
+        // Stopped, the first copy writes nothing, so whatever changes is the second copy's doing.
+        game.Pause();
+        var before = game.DataFolder();
+        using var second = game.StartAnother("Tabbivo");
+        game.Until("the second copy's card shows", () => game.Shows(Card, AtTheCard));
+        game.Click(Tick);
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(60)), "The second copy would not end.");
+        Assert.Equal(0, second.ExitCode);
+        Assert.Equal(before, game.DataFolder());
+
+        game.GoOn();
+        Assert.Equal(0, game.Terminate());
+        Assert.Contains("\"Music\": 0", game.Read("preferences.json"));
     }
 
     [Fact]
