@@ -10,10 +10,7 @@ namespace Tabbivo.Engine;
 /// picture. The renderer follows references, to the web and to files, so it is handed only this copy: in it are the
 /// shapes, groups, gradients and clips of the picture, and every reference names an element of the picture itself.
 /// </summary>
-/// <param name="Text">The copy, for the renderer.</param>
-/// <param name="ViewBox">Left, top, width and height; null if the picture has none that can be used.</param>
-/// <param name="Refused">What was left out because it would reach outside, such as an image's address.</param>
-sealed partial record ContainedSvg(string Text, float[]? ViewBox, IReadOnlyList<string> Refused)
+sealed partial class ContainedSvg
 {
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     static readonly XNamespace XLink = "http://www.w3.org/1999/xlink";
@@ -34,6 +31,20 @@ sealed partial record ContainedSvg(string Text, float[]? ViewBox, IReadOnlyList<
         IgnoreProcessingInstructions = true,
     };
 
+    readonly XElement copy;
+
+    ContainedSvg(XElement copy, float[]? viewBox, List<string> refused) =>
+        (this.copy, ViewBox, Refused) = (copy, viewBox, refused);
+
+    /// <summary>Left, top, width and height; null if the picture has none that can be used.</summary>
+    public float[]? ViewBox { get; }
+
+    /// <summary>What was left out because it would reach outside, such as an image's address.</summary>
+    public IReadOnlyList<string> Refused { get; }
+
+    /// <summary>The copy, for the renderer. It is written out only when asked for, since loading a sprite only checks it.</summary>
+    public string Text => copy.ToString(SaveOptions.DisableFormatting);
+
     /// <exception cref="InvalidDataException">It is no SVG.</exception>
     public static ContainedSvg Of(string svg)
     {
@@ -50,8 +61,7 @@ sealed partial record ContainedSvg(string Text, float[]? ViewBox, IReadOnlyList<
 
         if (root.Name != Svg + "svg") throw new InvalidDataException("It is no SVG.");
         List<string> refused = [];
-        var copy = Copy(root, refused);
-        return new(copy.ToString(SaveOptions.DisableFormatting), ViewBoxOf(root), refused);
+        return new(Copy(root, refused), ViewBoxOf(root), refused);
     }
 
     static XElement Copy(XElement element, List<string> refused)
@@ -97,7 +107,8 @@ sealed partial record ContainedSvg(string Text, float[]? ViewBox, IReadOnlyList<
     // An element that is left out is named with the first reference in it, since that is what it would have reached.
     static string Described(XElement element)
     {
-        var reference = element.DescendantsAndSelf().Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href");
+        var reference = element.DescendantsAndSelf().Attributes()
+            .FirstOrDefault(attribute => attribute.Name.LocalName == "href");
         return reference is null ? $"<{element.Name.LocalName}>" : $"<{element.Name.LocalName}> of {reference.Value}";
     }
 
@@ -106,12 +117,16 @@ sealed partial record ContainedSvg(string Text, float[]? ViewBox, IReadOnlyList<
 
     static float[]? ViewBoxOf(XElement root)
     {
-        var numbers = ((string?)root.Attribute("viewBox") ?? "").Split([' ', ',', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+        var numbers = ((string?)root.Attribute("viewBox") ?? "")
+            .Split([' ', ',', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
         if (numbers.Length != 4) return null;
         var box = new float[4];
         for (var i = 0; i < 4; i++)
-            if (!float.TryParse(numbers[i], NumberStyles.Float, CultureInfo.InvariantCulture, out box[i]) || !float.IsFinite(box[i]))
-                return null;
+        {
+            var isNumber = float.TryParse(numbers[i], NumberStyles.Float, CultureInfo.InvariantCulture, out box[i]);
+            if (!isNumber || !float.IsFinite(box[i])) return null;
+        }
+
         return box[2] > 0 && box[3] > 0 ? box : null;
     }
 

@@ -55,10 +55,7 @@ public class RealWindowTests
     {
         // Started in the background by a shell, the tests and the game that they start ignore Ctrl+C.
         Assert.SkipWhen(signal == "INT" && IgnoresInterrupts(), "This process ignores SIGINT.");
-        using var game = new RealGame("Tabbivo", """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
-        game.Until("the settings show", () => game.Shows(Filled, Middle), () => game.Click(SettingsButton));
-        game.Click(Quiet);
-        game.Until("the slider is empty", () => game.Shows(Track, Middle));
+        using var game = WithTheMusicTurnedDown();
 
         Assert.Equal(0, game.Terminate(signal, andToGroup));
         Assert.Matches("\"Music\": 0[.,]", game.Read("preferences.json"));
@@ -67,10 +64,7 @@ public class RealWindowTests
     [Fact]
     public void A_second_copy_says_that_the_game_is_open_and_leaves_the_first_ones_files_alone()
     {
-        using var game = new RealGame("Tabbivo", """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
-        game.Until("the settings show", () => game.Shows(Filled, Middle), () => game.Click(SettingsButton));
-        game.Click(Quiet);
-        game.Until("the slider is empty", () => game.Shows(Track, Middle));
+        using var game = WithTheMusicTurnedDown();
         game.Until("the change is saved", () => game.Read("preferences.json").Contains("\"Music\": 0"));
 
         // Stopped, the first copy writes nothing, so whatever changes is the second copy's doing.
@@ -105,6 +99,24 @@ public class RealWindowTests
         Assert.True(ended);
         Assert.NotEqual(0, game.ExitCode);
         Assert.Equal("Tabbivo needs a display to open its window on, and found none.", game.StandardError.ReadToEnd().Trim());
+    }
+
+    // A change for the game to save.
+    static RealGame WithTheMusicTurnedDown()
+    {
+        var game = new RealGame("Tabbivo", """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
+        try
+        {
+            game.Until("the settings show", () => game.Shows(Filled, Middle), () => game.Click(SettingsButton));
+            game.Click(Quiet);
+            game.Until("the slider is empty", () => game.Shows(Track, Middle));
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     static bool IgnoresInterrupts() =>
