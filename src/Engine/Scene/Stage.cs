@@ -48,6 +48,9 @@ public sealed partial class Stage
     /// <summary>The game that this thread last made or ran. New nodes and the static accessors use it.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
 
+    /// <summary>The game that this thread last made or ran, if any.</summary>
+    internal static Stage? OnThisThread => current;
+
     /// <summary>Holds the scene and, above it, whatever survives scene loads.</summary>
     public Node Root { get; }
 

@@ -31,12 +31,13 @@ sealed class RealGame : IDisposable
     readonly string dataFolder;
 
     /// <param name="preferences">What the preferences file holds at the start.</param>
-    public RealGame(string name, string preferences = "{}")
-        : this(name, preferences, underWine: false)
+    /// <param name="changeGame">Changes a copy of the game's folder, which is then played in place of the game.</param>
+    public RealGame(string name, string preferences = "{}", Action<string>? changeGame = null)
+        : this(name, preferences, underWine: false, changeGame)
     {
     }
 
-    RealGame(string name, string preferences, bool underWine)
+    RealGame(string name, string preferences, bool underWine, Action<string>? changeGame = null)
     {
         executable = name;
         RequireVirtualDisplay();
@@ -61,7 +62,21 @@ sealed class RealGame : IDisposable
 
         Directory.CreateDirectory(dataFolder);
         File.WriteAllText(Path.Combine(dataFolder, "preferences.json"), preferences);
-        game = wine is null ? Start(PathOf(name)) : Start(WinePrefix.Program, Path.Combine(WinePrefix.WindowsBuild!, name));
+        if (wine is not null) game = Start(WinePrefix.Program, Path.Combine(WinePrefix.WindowsBuild!, name));
+        else
+        {
+            var path = PathOf(name);
+            if (changeGame is not null)
+            {
+                Copy(Path.GetDirectoryName(path)!, folder["game"]);
+                changeGame(folder["game"]);
+                path = Path.Combine(folder["game"], name);
+            }
+
+            // In a process group of its own, as a desktop starts it, so that a signal can be sent to the group.
+            game = Start("setsid", path);
+        }
+
         game.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
         game.BeginOutputReadLine();
     }
@@ -123,10 +138,11 @@ sealed class RealGame : IDisposable
     }
 
     /// <summary>Sends a signal: by default SIGTERM, as a desktop does when its user logs out.</summary>
+    /// <param name="andToGroup">And at once again to its group, as `timeout` does.</param>
     /// <returns>The exit code.</returns>
-    public int Terminate(string signal = "TERM")
+    public int Terminate(string signal = "TERM", bool andToGroup = false)
     {
-        Run("sh", "-c", $"kill -{signal} {game.Id}");
+        Run("sh", "-c", andToGroup ? $"kill -{signal} {game.Id}; kill -{signal} -{game.Id}" : $"kill -{signal} {game.Id}");
         if (!game.WaitForExit(Patience)) Fail("The game would not end.");
         return game.ExitCode;
     }
@@ -141,6 +157,21 @@ sealed class RealGame : IDisposable
         return game.ExitCode;
     }
 
+    /// <summary>Starts a second copy of the game, on the same display and with the same data folder.</summary>
+    public Process StartAnother(string name) => Start(PathOf(name));
+
+    /// <summary>Stops the game where it is, so that it writes nothing until it goes on.</summary>
+    public void Pause() => Run("kill", "-STOP", $"{game.Id}");
+
+    public void GoOn() => Run("kill", "-CONT", $"{game.Id}");
+
+    /// <summary>The name, size and time of each file in the data folder.</summary>
+    public string[] DataFolder() =>
+    [
+        .. Directory.GetFiles(dataFolder).Order().Select(path =>
+            $"{path} {new FileInfo(path).Length} {File.GetLastWriteTimeUtc(path):O}"),
+    ];
+
     public void Dispose()
     {
         End(game);
@@ -154,6 +185,14 @@ sealed class RealGame : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+    }
+
+    static void Copy(string from, string to)
+    {
+        foreach (var directory in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, directory)));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 
     /// <summary>Skips a test whose tools are missing, unless in CI, which has them all.</summary>

@@ -14,9 +14,7 @@ public class WindowsBuildTests
     {
         using var game = RealGame.OnWindows("""{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
         game.Until("the first picture appears", () => game.Shows(Fur, Forehead));
-        game.Until("the home screen's settings show", () => game.Shows(Filled, Middle), () => game.Click(SettingsButton));
-        game.Click(Quiet);
-        game.Until("the slider is empty", () => game.Shows(Track, Middle));
+        TurnTheMusicDown(game);
 
         Assert.Equal(0, game.Close());
         Assert.Matches("\"Music\": 0[.,]", game.Read("preferences.json"));
