@@ -25,7 +25,7 @@ public sealed class Delay : Job, IRunsByFrame
         Rerun();
         hostHidings = host.Hidings;
         due = Deadline.After(host.Stage, seconds);
-        host.Stage.Routines.Start(this);
+        host.Stage.Routines.Start(host.Stage, this);
         return this;
     }
 

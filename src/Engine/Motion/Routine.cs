@@ -1,11 +1,16 @@
 namespace Tabbivo.Engine;
 
-/// <summary>A timed sequence: steps that read from top to bottom, with waits between them.</summary>
+/// <summary>
+/// A timed sequence: steps that read from top to bottom, with waits between them. A step that waits
+/// <see cref="Wait.For"/> other steps runs them inline, and goes on where it left off once they are done.
+/// </summary>
 public sealed class Routine : Job, IRunsByFrame
 {
     readonly Node host;
     readonly int hostHidings;
-    readonly IEnumerator<Wait> steps;
+    IEnumerator<Wait> steps;
+    // The steps that wait, each where it left off, for the nested steps above them; made at the first nesting.
+    Stack<IEnumerator<Wait>>? waitingSteps;
     Job? awaited;
     Deadline due;
 
@@ -28,14 +33,39 @@ public sealed class Routine : Job, IRunsByFrame
     {
         try
         {
-            if (steps.MoveNext()) Begin(steps.Current);
-            else Complete();
+            while (true)
+            {
+                if (!steps.MoveNext())
+                {
+                    if (Unnest()) continue;
+                    Complete();
+                    return;
+                }
+
+                if (steps.Current.Steps is not { } nested)
+                {
+                    Begin(steps.Current);
+                    return;
+                }
+
+                (waitingSteps ??= new()).Push(steps);
+                steps = nested.GetEnumerator();
+                host.Stage.NoteBeginning();
+            }
         }
         catch (Exception fault)
         {
             Kill();
             host.Stage.Report(fault);
         }
+    }
+
+    // Nested steps are done: the steps that waited for them go on, unless these were the routine's own.
+    bool Unnest()
+    {
+        if (waitingSteps is not { Count: > 0 }) return false;
+        steps = waitingSteps.Pop();
+        return true;
     }
 
     void Begin(Wait wait)
@@ -68,6 +98,7 @@ sealed class RoutineRunner
 
     public Routine Start(Node host, IEnumerable<Wait> steps)
     {
+        host.Stage.NoteBeginning();
         var routine = new Routine(host, steps);
         running.Add(routine);
         routine.RunToNextWait();
@@ -75,8 +106,9 @@ sealed class RoutineRunner
     }
 
     /// <summary>Looks at a delay each frame until it has run out, unless it is already looked at.</summary>
-    public void Start(Delay delay)
+    public void Start(Stage stage, Delay delay)
     {
+        stage.NoteBeginning();
         if (!running.Contains(delay)) running.Add(delay);
     }
 

@@ -178,6 +178,7 @@ sealed class TweenRunner
     /// <summary>Lists a new or restarted tween, which takes its channels over from the earlier tweens of its target.</summary>
     public void Add(Tween tween)
     {
+        tween.Target.Stage.NoteBeginning();
         foreach (var other in tweens)
             if (other != tween && other.Target == tween.Target) other.Owned &= ~tween.Owned;
         tween.JoinedMidFrame = isAdvancing;
