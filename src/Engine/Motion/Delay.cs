@@ -38,6 +38,7 @@ public sealed class Delay : Job, IRunsByFrame
         else if (due.HasPassed(stage))
         {
             // Done before the action, which may well set it going again.
+            stage.NoteBeginning();
             Complete();
             try { action(); }
             catch (Exception fault) { stage.Report(fault); }

@@ -13,6 +13,7 @@ public sealed class Routine : Job, IRunsByFrame
     Stack<IEnumerator<Wait>>? waitingSteps;
     Job? awaited;
     Deadline due;
+    bool awaitsTime;
 
     internal Routine(Node host, IEnumerable<Wait> steps)
     {
@@ -26,7 +27,12 @@ public sealed class Routine : Job, IRunsByFrame
     void IRunsByFrame.Advance(Stage stage)
     {
         if (HostIsGone || awaited is { IsRunning: false, IsComplete: false }) Kill();
-        else if (awaited is null && due.HasPassed(stage)) RunToNextWait();
+        else if (awaited is null && due.HasPassed(stage))
+        {
+            // Going on after a while is the start of a step; looking again in the next frame is not.
+            if (awaitsTime) stage.NoteBeginning();
+            RunToNextWait();
+        }
     }
 
     internal void RunToNextWait()
@@ -70,7 +76,7 @@ public sealed class Routine : Job, IRunsByFrame
 
     void Begin(Wait wait)
     {
-        awaited = wait.Job;
+        (awaited, awaitsTime) = (wait.Job, wait.Duration > 0);
         due = Deadline.After(host.Stage, wait.Duration);
         awaited?.Resumes(this);
     }
@@ -78,7 +84,11 @@ public sealed class Routine : Job, IRunsByFrame
     internal void Resume()
     {
         if (HostIsGone) Kill();
-        else if (IsRunning) RunToNextWait();
+        else if (IsRunning)
+        {
+            host.Stage.NoteBeginning();
+            RunToNextWait();
+        }
     }
 }
 

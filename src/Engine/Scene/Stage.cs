@@ -122,13 +122,14 @@ public sealed partial class Stage
     public bool IsOnlyWatched { get; private set; }
 
     /// <summary>
-    /// In the last frame the child only watched, and nothing began: no step, tween or routine started. Such a frame
-    /// allocates nothing, for the collector's pauses would show in what the child watches. A frame in which something
-    /// begins may allocate what it needs to begin.
+    /// In the last frame the child only watched, and nothing began: no step, tween or routine started. A step starts
+    /// when a routine goes on after a while or after what it waited for, and when a delay acts. Such a frame allocates
+    /// nothing, for the collector's pauses would show in what the child watches; a frame in which something begins may
+    /// allocate what it needs to begin.
     /// </summary>
     public bool IsSettled { get; private set; }
 
-    /// <summary>Something began in this frame: a tween, a routine, a delay, or a routine's nested steps.</summary>
+    /// <summary>Something began in this frame: a tween, a routine or its nested steps or its next step, or a delay.</summary>
     internal void NoteBeginning() => somethingBegan = true;
 
     /// <summary>Runs one frame.</summary>

@@ -166,18 +166,20 @@ public class MotionTests
     }
 
     [Fact]
-    public void A_frame_is_settled_unless_the_child_acts_or_a_tween_a_routine_or_nested_steps_begin()
+    public void A_frame_is_settled_unless_the_child_acts_or_a_tween_a_routine_or_a_step_begins()
     {
         thing.Run(Beginnings());
         List<int> unsettled = [];
-        for (var frame = 1; frame <= 8; frame++)
+        for (var frame = 1; frame <= 14; frame++)
         {
             if (frame == 8) play.Stage.Input.Press((0, 0));
+            if (frame == 9) play.Stage.Input.Release((0, 0));
             play.Frame();
             if (!play.Stage.IsSettled) unsettled.Add(frame);
         }
 
-        Assert.Equal([2, 4, 6, 8], unsettled);
+        // Looking again in the next frame, as the routine does between its steps, begins nothing.
+        Assert.Equal([2, 4, 6, 8, 9, 11, 13], unsettled);
 
         IEnumerable<Wait> Beginnings()
         {
@@ -188,6 +190,9 @@ public class MotionTests
                 if (frame == 4) yield return Wait.For(Nothing());
                 if (frame == 6) thing.Run(Nothing());
             }
+
+            yield return Wait.Seconds(4 / 60f);
+            yield return thing.ScaleTo(2, 0.05f);
         }
 
         static IEnumerable<Wait> Nothing() { yield break; }
