@@ -54,10 +54,6 @@ public abstract class ToolLevel : Level
     }
 
     /// <summary>The cat eats the food in three bites.</summary>
-    /// <remarks>
-    /// The bite is made now, with the step, and played again for each of the three, since a tapped food starts its
-    /// bites as it lands, while the child only watches.
-    /// </remarks>
     /// <param name="bite">How much of the food's scale each bite takes.</param>
     /// <param name="pause">Seconds before each bite.</param>
     /// <param name="chatter">A line for the trace log at each bite.</param>
@@ -66,21 +62,15 @@ public abstract class ToolLevel : Level
         Node food, CatFigure cat, float bite = 0.33333334f, float pause = 0.05f, string? chatter = null,
         string? chatterAfter = null)
     {
-        // Each bite takes its share of what the last left.
-        var biting = food.Animate(Channel.Scale, 0.5f, default, () => food.Scale,
-            (from, t) => food.Scale = float.Lerp(from, Math.Max(0, from - bite), t)).Stopped();
-        return Bites(food, cat, biting, pause, chatter, chatterAfter);
-    }
-
-    static IEnumerable<Wait> Bites(
-        Node food, CatFigure cat, Tween biting, float pause, string? chatter, string? chatterAfter)
-    {
         cat.Mood = Mood.Eating;
         for (var bites = 0; bites < 3; bites++)
         {
             yield return Wait.Seconds(pause);
             if (chatter is not null) Trace(chatter);
-            yield return biting.Restart();
+
+            // Each bite takes its share of what the last left.
+            yield return food.Animate(Channel.Scale, 0.5f, default, () => food.Scale,
+                (from, t) => food.Scale = float.Lerp(from, Math.Max(0, from - bite), t));
             if (chatterAfter is not null) Trace(chatterAfter);
         }
 
