@@ -29,7 +29,7 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
     /// <summary>If set, the zone pins the tool at its first touch, and holds it at this world offset.</summary>
     public Vec2? HoldsAt { get; set; }
 
-    /// <summary>Called once, at the first touch: the place for a <see cref="Wiggle"/>.</summary>
+    /// <summary>Called once, at the first touch: the place for a wiggle.</summary>
     public Action<ToolsMovement>? FirstTouched { get; set; }
 
     /// <summary>Called in every contact step, once the timer has dropped: the place for the fades.</summary>

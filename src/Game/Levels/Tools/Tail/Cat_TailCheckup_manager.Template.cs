@@ -25,7 +25,6 @@ public sealed partial class Cat_TailCheckup_manager
     readonly Sprite[] patta_Array = Art.Set("ribbon", "dots", "rosette", "bell");
     readonly Node firstequpments, secondequpments, patto;
     readonly Picture restingTweezers, stain, mudFromAfar, ribbonFromAfar;
-    readonly Wiggle cottonWiggles;
 
     // Each ribbon's tying on, a moment after it is tried. Each has its own, for two may be tried within moments.
     readonly Delay[] ribbonsTied;
@@ -120,7 +119,6 @@ public sealed partial class Cat_TailCheckup_manager
 
         // The bar is called back while it is still on its way out, so it has a second slide for the way back.
         Slides(plate, sidebar, sidebar);
-        cottonWiggles = new(cotton, reach: 100);
         ribbonsTied = [.. Ribbons.Select(_ => new Delay(this, TieRibbon))];
     }
 

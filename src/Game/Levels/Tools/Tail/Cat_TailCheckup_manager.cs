@@ -66,7 +66,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     {
         Hush();
         wad.MoveUnder(cottonpos);
-        cottonWiggles.Start();
+        cotton.Wiggle(reach: 100);
         stain.FadeTo(1, 1);
         Cat.Feel(Mood.Happy, 1.4f);
     }

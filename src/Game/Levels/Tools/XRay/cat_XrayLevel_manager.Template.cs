@@ -22,7 +22,6 @@ public sealed partial class cat_XrayLevel_manager
 
     readonly Picture skeleton, bandageOutline;
     readonly Delay nextBlink;
-    readonly Wiggle wrapping;
 
     public cat_XrayLevel_manager() : base("Tabbivo_XrayLevel")
     {
@@ -92,7 +91,6 @@ public sealed partial class cat_XrayLevel_manager
         Food.CarriedBy(Tray, exit: OffRight);
         nextBlink = new Delay(this, Blink);
         bandegpos.WillChase(bandegpos, 1);
-        wrapping = new Wiggle(bandege, reach: 80);
     }
 
     public CatFigure Cat { get; }

@@ -97,7 +97,7 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
     {
         bandageOutline.FadeTo(0, 0.5f);
         bandege.MoveUnder(bandegpos);
-        wrapping.Start();
+        bandege.Wiggle(reach: 80);
     }
 
     void FinishWrapping()
