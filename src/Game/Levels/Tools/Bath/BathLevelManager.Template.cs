@@ -74,8 +74,7 @@ public sealed partial class BathLevelManager
         breeze = HairDryer.Add(new ParticleEffect(WarmAir) { Anchor = Art["dryer"].AnchorAt((-50, -26)) });
         Comb.Pressed = () => Comb.Rotation = (162.9f, -28.35602f, 98.64f);
         foreach (var toy in PoolThings) toy.Pressed = () => OnPoolMouseDown(toy);
-        swap = new ToolSwap(ToolsAnimationPos,
-            Comb, Trimmer, CombWithSampoo, Sampoo, WaterSpray, Towel, Soap, HairDryer)
+        swap = new ToolSwap(stand: ToolsAnimationPos)
         {
             Shrunk = PutAway,
         };

@@ -101,13 +101,10 @@ public sealed partial class BathCleanManager
         // Mirrored, so that its tail waves clear of the tap.
         Cat.Body.Stretch = (-1, 1);
         gush = WaterPipe2.Add(new ParticleEffect(Gush) { Anchor = Art["fill-pipe"].AnchorAt((0, 40)) });
-        swap = new ToolSwap(BringIn, Soap, Brush, WaterbubbleImage, Sampoo, Towel)
+        swap = new ToolSwap(BringIn)
         {
             ShrinkSeconds = 0.3f,
         };
-        foreach (var tool in (ReadOnlySpan<ToolsMovement>)[Brush, Sampoo, Towel, WaterPipe2])
-            comesIn[tool] = ToolSwap.SideSlide(tool).Then(() => Offer(tool));
-        soapComesIn = ToolSwap.SideSlide(Soap, Ease.OutBack);
         drain = [WaterFillPos];
         drains = WaterInBath.ShiftYTo(-250, 4, Ease.Linear).Then(() => (WaterInBath.Tint, scum.Active) = (Colour.White, false))
             .Stopped();

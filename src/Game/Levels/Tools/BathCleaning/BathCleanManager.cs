@@ -15,8 +15,7 @@ public sealed partial class BathCleanManager : ToolLevel
     // Made with the level, so that a step that begins while the child watches makes nothing.
     readonly Signal spotsTouched = new();
     readonly BathingCleanColliders[] drain;
-    readonly Dictionary<Node, Tween> comesIn = [];
-    readonly Tween soapComesIn, drains, fills, waterRuns, drainPipeGoes, drainPipeLeaves, fillPipeLeaves;
+    readonly Tween drains, fills, waterRuns, drainPipeGoes, drainPipeLeaves, fillPipeLeaves;
     readonly Action<BathingCleanColliders> cheers, lathers, scrubs, shampoos, dries;
     BathingCleanColliders[]? awaitedSpots;
 
@@ -101,7 +100,7 @@ public sealed partial class BathCleanManager : ToolLevel
     {
         // As in the draining, the spots wait for the soap before it comes in.
         var soaped = Touching(Soap, SoapSpots, lathers);
-        yield return ToolSwap.SlideToSide(soapComesIn);
+        yield return ToolSwap.SlideToSide(Soap, Ease.OutBack);
         Say("Clean the bath");
         HandOver(Soap, SoapPos);
         yield return soaped;
@@ -244,7 +243,7 @@ public sealed partial class BathCleanManager : ToolLevel
     void BringIn(Node next)
     {
         next.Active = true;
-        if (next is ToolsMovement tool) ToolSwap.SlideToSide(comesIn[tool]);
+        if (next is ToolsMovement tool) ToolSwap.SlideToSide(tool).Then(() => Offer(tool));
         else Run(InstantiateBubble());
     }
 

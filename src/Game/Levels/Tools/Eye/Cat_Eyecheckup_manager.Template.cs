@@ -117,7 +117,7 @@ public sealed partial class Cat_Eyecheckup_manager
         ZoomParentBlackBG.Prepare(cured: eyeimagezoom);
         Slides(ZoomTray, eyecheckupglasses, eyezoomglasses);
 
-        EyeDropWater.Soothes(eyedrops, rightredeyeapos, leftredeyeapos);
+        EyeDropWater.Soothes(eyedrops);
         dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.5f, times: 5);
         zoomIn = new Delay(this, ZoomIn);
         zoomOut = new Delay(this, ZoomOut);

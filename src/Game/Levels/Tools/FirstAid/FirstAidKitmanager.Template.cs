@@ -102,7 +102,7 @@ public sealed partial class FirstAidKitmanager
         kitFades = Kit.FadeTo(0, 0.5f).Stopped();
         dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.48f, times: 6);
         beeps = new RepeatedClip(this, Clips.beep, every: 0.4f, times: 6);
-        EyeDropWater.Soothes(Kit.EyesDrop, righteyepos, lefteyedroppos);
+        EyeDropWater.Soothes(Kit.EyesDrop);
     }
 
     public CatFigure Cat { get; }

@@ -63,12 +63,10 @@ public sealed partial class Makeuplevelmanager
 
         makeup.Tag = MakeupBrush.Tag = FingerBrush.Base;
         makeup.Collider = Collider.Circle(150);
-        swap = new ToolSwap(ToolsAnimationPos,
-            Soap, WaterSpray, Towel, facecreambowl, cucumber, Towel1, makeup)
+        swap = new ToolSwap(stand: ToolsAnimationPos)
         {
             Shrunk = _ => Trace("destroy"),
         };
-        soapComesIn = ToolSwap.SideSlide(Soap, Ease.OutBack).Then(OfferSoap);
         smudgesGo = smudges.FadeTo(0, 1).Stopped();
         brushGoes = MakeupBrush.FadeTo(0, 0.5f).Stopped();
 

@@ -4,7 +4,7 @@ namespace Tabbivo.Game.Levels.Tools;
 public sealed partial class Makeuplevelmanager : ToolLevel
 {
     readonly ToolSwap swap;
-    readonly Tween soapComesIn, smudgesGo, brushGoes;
+    readonly Tween smudgesGo, brushGoes;
 
     // The scrubs, in their order, made with the level.
     readonly Scrub soaping, spraying, towelling, creaming, wiping, makingUp;
@@ -25,7 +25,7 @@ public sealed partial class Makeuplevelmanager : ToolLevel
         var scrubbed = Soappos.Play(soaping);
         yield return Wait.Seconds(0.5f);
         Soap.Active = true;
-        ToolSwap.SlideToSide(soapComesIn);
+        ToolSwap.SlideToSide(Soap, Ease.OutBack).Then(OfferSoap);
         yield return scrubbed;
         Trace("clip over ");
         smudgesGo.Restart();
