@@ -15,11 +15,12 @@ public sealed partial class Cat_kitchen_level_manager
     readonly Picture spills, steam, thought;
     readonly Node sidebar, table, thinkingpos, dress, cap, burgeritam;
 
-    // Each step that begins while the child only watches plays what was made here.
-    readonly Tween spillsGo, wardrobeComes, tableComes, tableGoes, dressPops, capPops;
+    // A dress or a cap may be tried on the heels of another, and a layer asked for just as the last shrinks away: such
+    // a thing is done once, a moment after the last time it was asked for.
     readonly Delay putOn, wornShows, bubbleGrows, bubbleShrinks, barEmptied;
-    readonly LayerDrop[] layerDrops;
-    readonly Func<bool> isDressed;
+
+    // The burger's layers, from the bottom up.
+    readonly Node[] layers;
 
     public Cat_kitchen_level_manager() : base("Tabbivo_CatKitchen")
     {
@@ -89,19 +90,12 @@ public sealed partial class Cat_kitchen_level_manager
         burgerpos.Collider!.Enabled = false;
         Burger.Pin();
         Slides(sidebar);
-        spillsGo = spills.FadeTo(0, 1).Stopped();
-        wardrobeComes = sidebar.SlideXTo(-106, 1, Ease.OutBack).Stopped();
-        tableComes = table.SlideYTo(355, 1, Ease.OutBack).Stopped();
-        tableGoes = table.SlideYTo(TableGone, 1, Ease.OutBack).Stopped();
-        isDressed = () => dresspos.Alpha > 0;
-        dressPops = dresspos.ScaleTo(1, 0.35f, Ease.OutBack).Stopped();
-        capPops = capsPos.ScaleTo(1, 0.35f, Ease.OutBack).Stopped();
         putOn = new Delay(this, PutOn);
         wornShows = new Delay(this, () => wearing.Worn.Alpha = 1);
         bubbleGrows = new Delay(this, GrowBubble);
         bubbleShrinks = new Delay(this, ShrinkBubble);
         barEmptied = new Delay(this, burgeritam.Destroy);
-        layerDrops = [.. Burger.Children.Select(layer => new LayerDrop(layer))];
+        layers = [.. Burger.Children];
     }
 
     public CatFigure Cat { get; }
