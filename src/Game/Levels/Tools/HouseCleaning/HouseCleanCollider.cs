@@ -13,7 +13,6 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
     /// <summary>The contact steps of brushing that it still needs.</summary>
     public int TotalValue { get; private set; } = name == "Dust" ? 2 : 1;
 
-    Tween? show, pulse, hide;
 
     protected override void OnContactBegin(Node other)
     {
@@ -21,22 +20,11 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
         if (other is Hammer && holdsNail) (holdsNail, IsStruck) = (false, true);
     }
 
-    /// <summary>
-    /// Makes ready, as the level is made, the fade and the pulse with which it shows where something goes, and the fade
-    /// with which it goes once the thing is there: a tapped thing lands while the child watches.
-    /// </summary>
-    public HouseCleanCollider Beckoning()
-    {
-        (show, pulse) = (this.FadeTo(1, 0.3f).Stopped(), this.ScaleTo(1.08f, 0.5f, Ease.InOutSine).Yoyo().Stopped());
-        hide = this.FadeTo(0, 0.2f).Stopped();
-        return this;
-    }
-
     // Most of the gate's steps have no hand, so the place itself shows where the thing goes.
     public void Beckon()
     {
-        show!.Restart();
-        pulse!.Restart();
+        this.FadeTo(1, 0.3f);
+        this.ScaleTo(1.08f, 0.5f, Ease.InOutSine).Yoyo();
     }
 
     protected override void OnToolEnter(ToolsMovement tool)
@@ -94,7 +82,7 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
         tool.Pin();
         Hand.Hide();
         Burst(Position);
-        hide!.Restart();
+        this.FadeTo(0, 0.2f);
 
         // A move, and not a jump, so that it takes over from a flight that the tool is still on.
         tool.HaltAt(Position);

@@ -17,12 +17,10 @@ public sealed partial class HouseMakingLevelManager
 
     readonly Node boards, holes, nails, plates;
     readonly Picture bit, helmet, lights;
-    readonly Tween drilling, hammerDown, nod, drillReturns, hammerReaches;
+    readonly Tween nod;
     readonly Delay nameplatesPointedAt, boardDue, firstSpotOpens;
-    readonly Flight drillGoes;
     readonly Signal drillArrives, nailArrives;
-    readonly RoofBoard[] roofBoards;
-    Vec2 hammerReachesFor;
+    readonly Board[] roofBoards;
     readonly Zone[] drilledHoles;
     readonly SteelNail[] steelNails;
 
@@ -74,30 +72,23 @@ public sealed partial class HouseMakingLevelManager
         Hummer.Pin();
         ScrewDrill.Tapped = () => moveobjectup(ScrewDrill);
         Hummer.Tapped = () => moveobjectup(Hummer);
-        drilling = bit.SlideTo((-30, -14.5f), 0.5f, Ease.Linear).Yoyo(2).Stopped();
-        hammerDown = Hummer.SlideYTo(HammerY, 0.5f, Ease.OutBack).Stopped();
         nod = Nod();
-        drillReturns = ScrewDrill.Animate(Channel.Place, 0.5f, default, () => ScrewDrill.Position,
-            (from, t) => ScrewDrill.Position = Vec2.Lerp(from, ScrewDrill.StartPos, t)).Stopped();
-        hammerReaches = Hummer.Animate(Channel.Place, 0.5f, default, () => Hummer.Position,
-            (from, t) => Hummer.Position = Vec2.Lerp(from, hammerReachesFor, t)).Stopped();
         nameplatesPointedAt = new Delay(this, PointAtNameplates);
         boardDue = new Delay(this, BringBoard);
         firstSpotOpens = new Delay(this, () => Open(DrillSpots[0]));
-        drillGoes = new Flight(ScrewDrill, 0.5f);
         (drillArrives, nailArrives) = (new Signal(), new Signal());
 
         // A board for each row, waiting unseen beyond the bench, each above those before it.
         roofBoards = [.. HouseWoodPos.Select(_ => NewBoard())];
 
-        // A hole and a nail for each drill spot, made now so that drilling one or handing one over makes nothing.
+        // A hole and a nail for each drill spot.
         drilledHoles = [.. DrillSpots.Select(_ => NewHole())];
         nailcollider = new(capacity: DrillSpots.Length);
         steelNails = [.. DrillSpots.Select(_ => NewNail())];
         Slides([Cat, Food, Hummer, LeftNamePlatSlider, ScrewDrill, .. steelNails.Select(kit => kit.Nail)]);
     }
 
-    RoofBoard NewBoard()
+    Board NewBoard()
     {
         var board = boards.Add(new Board("HouseWood", length: 520, coat: Art["shingles"])
         {
@@ -106,12 +97,8 @@ public sealed partial class HouseMakingLevelManager
             Active = false,
         });
         board.Tapped = () => moveonetimeobjectup(board);
-        var comes = board.SlideTo((277, -809), 1, Ease.OutBack).Then(() => BoardCame(board)).Stopped();
-        return new(board, comes, new Flight(board, 0.5f), board.FadeTo(0, 0.5f, Ease.Linear).Stopped());
+        return board;
     }
-
-    /// <summary>A board, its slide onto the bench, and its way to its row and out of view as it is laid.</summary>
-    sealed record RoofBoard(Board Board, Tween Comes, Flight Settles, Tween Fades);
 
     // Its nail's head shows on it once the nail is driven home.
     Zone NewHole()
@@ -132,15 +119,11 @@ public sealed partial class HouseMakingLevelManager
         });
         nail.Tapped = () => moveobjectup(nail);
         var seat = nail.Add(new HouseMakingLevelCollision(this, "SteelNail", radius: 130, sprite: null) { Active = false });
-
-        // Each of a blow's two pushes, played when the nail is driven.
-        var firstPush = nail.Shaft.SlideTo(Push, DriveSeconds / 2, Ease.Linear).Stopped();
-        var secondPush = nail.Shaft.SlideTo(Push * 2, DriveSeconds / 2, Ease.Linear).Stopped();
-        return new(nail, seat, new Flight(nail, 0.5f), firstPush, secondPush);
+        return new(nail, seat);
     }
 
-    /// <summary>A nail, the zone that the hammer finds on it once it is seated, and its ways into the hole and the wood.</summary>
-    sealed record SteelNail(Nail Nail, Zone Seat, Flight Seats, Tween FirstPush, Tween SecondPush);
+    /// <summary>A nail, and the zone that the hammer finds on it once it is seated.</summary>
+    sealed record SteelNail(Nail Nail, Zone Seat);
 
     /// <summary>Where the boards rest, from the eaves up.</summary>
     public Node[] HouseWoodPos { get; }
