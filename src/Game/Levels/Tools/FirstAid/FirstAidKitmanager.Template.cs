@@ -21,10 +21,7 @@ public sealed partial class FirstAidKitmanager
     readonly ParticleEffect mist;
     readonly Zone[] enebletocolliders;
 
-    // Made once, so that what comes while the child watches makes nothing.
-    readonly Dictionary<ToolsMovement, KitMoves> moves;
-    readonly Flight kitComes, thermometerIn, foodIn;
-    readonly Tween rainbowShows, kitFades, foamGrows, feverPulses;
+    readonly Tween foamGrows;
     readonly RepeatedClip dripSounds, beeps;
 
     public FirstAidKitmanager() : base("Tabbivo_firstaidkitlevel")
@@ -90,16 +87,6 @@ public sealed partial class FirstAidKitmanager
         Kit.EyesDrop.Tapped = () => moveobjectbtn("eyedrop");
         Kit.Food.Tapped = () => moveobjectbtn("food");
 
-        ToolsMovement[] poppers = [Kit.EyesDrop, Kit.Food];
-        moves = Kit.Children.OfType<ToolsMovement>()
-            .ToDictionary(tool => tool, tool => new KitMoves(tool, pops: poppers.Contains(tool)));
-        kitComes = new Flight(Kit, 0.6f, Ease.OutBack);
-        kitComes.Move.Then(AskToOpenKit);
-        thermometerIn = new Flight(Kit.Thermometer, 0.5f);
-        feverPulses = thermopos.FadeTo(0.3f, 0.3f, Ease.Linear).Loop().Stopped();
-        foodIn = new Flight(Kit.Food, 0.5f);
-        rainbowShows = rainbow.FadeTo(1, 1.5f).Stopped();
-        kitFades = Kit.FadeTo(0, 0.5f).Stopped();
         dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.48f, times: 6);
         beeps = new RepeatedClip(this, Clips.beep, every: 0.4f, times: 6);
         EyeDropWater.Soothes(Kit.EyesDrop);
