@@ -105,15 +105,6 @@ public sealed partial class BathCleanManager
         {
             ShrinkSeconds = 0.3f,
         };
-        drain = [WaterFillPos];
-        drains = WaterInBath.ShiftYTo(-250, 4, Ease.Linear).Then(() => (WaterInBath.Tint, scum.Active) = (Colour.White, false))
-            .Stopped();
-        fills = WaterInBath.ShiftYTo(0, 2.5f, Ease.Linear).Stopped();
-        waterRuns = this.Animate(PipeSeconds, static _ => Sound.KeepPlaying(Clips.WaterLiquid)).Then(Sound.Stop).Stopped();
-        drainPipeGoes = WaterPipe.ScaleTo(0, 0.3f, Ease.Linear).Then(WaterPipe.Destroy).Stopped();
-        drainPipeLeaves = WaterPipe.ShiftTo(PipeExit, 1).Stopped();
-        fillPipeLeaves = WaterPipe2.ShiftTo(PipeExit, 1).Stopped();
-        (cheers, lathers, scrubs, shampoos, dries) = (_ => Cat.Mood = Mood.Happy, OnMud, OnSlime, OnSmear, OnDamp);
         bubbles = new BubbleButtonScripts[BubblesInTheAir];
         for (var i = 0; i < bubbles.Length; i++) bubbles[i] = Add(new BubbleButtonScripts(this, Bubble));
     }

@@ -23,9 +23,6 @@ public sealed partial class DentistLevelManager
     readonly Node view, expanders;
     readonly Picture jaw, beam, stream, mist;
 
-    // The pipe's moves between fillings and the water's flow, which the child only watches, are made once.
-    readonly Tween streamOn, streamOff, pipeDown, pipeLevel;
-
     public DentistLevelManager() : base("Tabbivo_dentistLevel")
     {
         HandMovement = new() { Chatter = ("ismove", "isstart", "false bth") };
@@ -44,8 +41,6 @@ public sealed partial class DentistLevelManager
         foreach (var later in NextOpenList.Skip(2)) later.Active = false;
         NextOpenList[7].Scale = 2;
         stream = Spout(WaterPipe, Art["stream"]);
-        (streamOn, streamOff) = (stream.FadeTo(1, 0.2f).Stopped(), stream.FadeTo(0, 0.2f).Stopped());
-        (pipeDown, pipeLevel) = (WaterPipe.ShiftYTo(PipeRest.Y, 2).Stopped(), WaterPipe.TurnTo(0, 0.2f).Stopped());
         mist = Spout(NextOpenList[8], Art["mist"]);
 
         Children =

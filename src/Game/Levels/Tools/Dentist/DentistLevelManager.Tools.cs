@@ -51,10 +51,10 @@ public sealed partial class DentistLevelManager
     {
         Sound.Play(Clips.WaterLiquid);
         Cat.Feel(Mood.Asleep, 2);
-        streamOn.Restart();
+        stream.FadeTo(1, 0.2f);
         yield return water.FadeTo(1, 2);
 
-        streamOff.Restart();
+        stream.FadeTo(0, 0.2f);
         water.Rearm(seconds: 0);
         LeftMoveAnimation(WaterPipe, PipeAway, after: 1);
         Trace("whaterouut____");
@@ -64,8 +64,8 @@ public sealed partial class DentistLevelManager
     void BringPipeBack()
     {
         LeftMoveAnimation(WaterPipe, PipeRest.X, after: 1);
-        pipeDown.Restart();
-        pipeLevel.Restart();
+        WaterPipe.ShiftYTo(PipeRest.Y, 2);
+        WaterPipe.TurnTo(0, 0.2f);
     }
 
     IEnumerable<Wait> Drain(Zone water)

@@ -15,7 +15,6 @@ public sealed class DentistMouth : Picture
     readonly DentistLevelManager dentist;
 
     // For each germ, in the order of the list, how it wakes: made with the mouth, since the child only watches it.
-    readonly List<(ToolsMovement Germ, Tween Fade, Tween Growth, Tween Dance)> wakings = new(5);
 
     /// <param name="mist">What the spray gives off while it works.</param>
     public DentistMouth(DentistLevelManager dentist, Picture mist) : base(Art["mouth"])
@@ -75,12 +74,13 @@ public sealed class DentistMouth : Picture
     /// <summary>The germs grow, dance, and can be tapped.</summary>
     public void WakeGerms()
     {
-        foreach (var (germ, fade, growth, dance) in wakings)
+        // Each dances to and fro between its tilt and the mirror of it, at a pace of its own.
+        foreach (var germ in wastelist)
         {
             germ.Unpin();
-            fade.Restart();
-            growth.Restart();
-            dance.Restart(Stage.Dice.Between(0.35f, 0.6f));
+            germ.FadeTo(1, 0.2f);
+            germ.ScaleTo(Shrunk, 0.4f, Ease.OutBack);
+            germ.TurnTo(-germ.Angle, Stage.Dice.Between(0.35f, 0.6f), Ease.InOutSine).Yoyo();
         }
     }
 
@@ -99,8 +99,8 @@ public sealed class DentistMouth : Picture
         }
     }
 
-    // Shows the cloud for as long as it is called in every contact step, and then lets it die away. A tool let go rubs
-    // on by itself while the child watches, so the fade is made once.
+    // Shows the cloud for as long as it is called in every contact step, and then lets it die away. It is called in
+    // every contact step, so the fade is made once and played again.
     static Action Puff(Picture cloud)
     {
         var fade = new Fade(cloud, 0.5f, Ease.InBack);
@@ -160,10 +160,6 @@ public sealed class DentistMouth : Picture
         germ.Scale = 0.45f * Shrunk;
         germ.Pressed = () => dentist.WasteDestroyButtonClick(germ);
         germ.Pin();
-
-        // It dances to and fro between its tilt and the mirror of it, at a pace that is drawn as it wakes.
-        wakings.Add((germ, germ.FadeTo(1, 0.2f).Stopped(), germ.ScaleTo(Shrunk, 0.4f, Ease.OutBack).Stopped(),
-            germ.TurnTo(-germ.Angle, 1, Ease.InOutSine).Yoyo().Stopped()));
         return germ;
     }
 }

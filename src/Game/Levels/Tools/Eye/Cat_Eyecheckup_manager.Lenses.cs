@@ -39,7 +39,8 @@ public sealed partial class Cat_Eyecheckup_manager
 
     void ShowLenses()
     {
-        foreach (var tween in lensesCome) tween.Restart();
+        foreach (var panel in upsidecatimages) panel.SlideYTo(342.44f, 1, Ease.OutBack);
+        downtray.SlideYTo(160, 1, Ease.OutBack);
         HintLensFor(eyenumcheckpos[Left]);
     }
 
@@ -78,7 +79,8 @@ public sealed partial class Cat_Eyecheckup_manager
 
     void SwapBars()
     {
-        foreach (var tween in lensesGo) tween.Restart();
+        foreach (var panel in upsidecatimages) panel.SlideYTo(OffTop, 2, Ease.OutBack);
+        eyecheckupglassespos.SlideYTo(OffTop, 2, Ease.OutBack);
         (downbtn_Array[LensBar].Active, downbtn_Array[GlassesBar].Active) = (false, true);
         glassesHint.Start(0.4f);
     }

@@ -25,13 +25,10 @@ public sealed partial class Cat_Eyecheckup_manager
     // Where the tray's tool comes to rest. The hand sets out from here, even while the tool is on the move.
     readonly Node toolStand;
 
-    // Made once, so that what comes while the child watches makes nothing.
     readonly RepeatedClip dripSounds;
-    readonly Delay zoomIn, zoomOut, lensesShown, barsSwap, glassesHint;
-    readonly Tween trayLeaves;
 
-    // The sights and the lens tray coming in; the sights and the trial frame going up and away.
-    readonly Tween[] lensesCome, lensesGo;
+    // Each does its thing once, a moment after the last time that it was asked for.
+    readonly Delay zoomIn, zoomOut, lensesShown, barsSwap, glassesHint;
 
     public Cat_Eyecheckup_manager() : base("Tabbivo_EyeCheckupLevel")
     {
@@ -124,17 +121,6 @@ public sealed partial class Cat_Eyecheckup_manager
         lensesShown = new Delay(this, ShowLenses);
         barsSwap = new Delay(this, SwapBars);
         glassesHint = new Delay(this, HintGlasses);
-        trayLeaves = ZoomTray.SlideXTo(TrayGone, 1, Ease.OutBack).Stopped();
-        lensesCome =
-        [
-            .. upsidecatimages.Select(panel => panel.SlideYTo(342.44f, 1, Ease.OutBack).Stopped()),
-            downtray.SlideYTo(160, 1, Ease.OutBack).Stopped(),
-        ];
-        lensesGo =
-        [
-            .. upsidecatimages.Select(panel => panel.SlideYTo(OffTop, 2, Ease.OutBack).Stopped()),
-            eyecheckupglassespos.SlideYTo(OffTop, 2, Ease.OutBack).Stopped(),
-        ];
     }
 
     public CatFigure Cat { get; }

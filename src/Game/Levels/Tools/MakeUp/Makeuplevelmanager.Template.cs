@@ -67,56 +67,6 @@ public sealed partial class Makeuplevelmanager
         {
             Shrunk = _ => Trace("destroy"),
         };
-        smudgesGo = smudges.FadeTo(0, 1).Stopped();
-        brushGoes = MakeupBrush.FadeTo(0, 0.5f).Stopped();
-
-        soaping = new Scrub(Soap, Clips.HairBrush, zone => zone.Chase(zone, zone.Coming, 1)) { Turns = true, Began = Enjoy };
-        spraying = new Scrub(WaterSpray, Clips.WaterLiquid, zone =>
-        {
-            zone.Chase(Soappos, zone.Going, 0.5f);
-            zone.Chase(zone, zone.Coming, 1);
-        })
-        {
-            Began = () =>
-            {
-                WaterSpray.Water.Play();
-                Relax();
-            },
-        };
-        towelling = new Scrub(Towel, Clips.HairBrush, zone => zone.Chase(WaterSpraypos, zone.Going, 0.5f))
-        {
-            Turns = true,
-            Began = Enjoy,
-        };
-        creaming = new Scrub(facecream, Clips.HairBrush, zone => zone.Chase(zone, zone.Coming, 1))
-        {
-            Turns = true,
-            Began = () =>
-            {
-                facescreampos.Adopt(facecream);
-                Relax();
-            },
-        };
-        wiping = new Scrub(Towel1, Clips.HairBrush, zone => zone.Chase(facescreampos, zone.Going, 0.5f)) { Turns = true };
-        makingUp = new Scrub(MakeupBrush, Clips.HairBrush, zone =>
-        {
-            makeuppos.KeepSparkling();
-            zone.Chase(zone, zone.Coming, 0.5f);
-        })
-        {
-            Turns = true,
-            Began = () =>
-            {
-                makeuppos.Adopt(MakeupBrush);
-
-                // It has gone from under the finger onto the face, and would be seen twice.
-                makeupprefab.Active = false;
-                Say("Wow");
-
-                // Or it would be repeated like a request.
-                After(2, Hush);
-            },
-        };
     }
 
     public CatFigure Cat { get; }
