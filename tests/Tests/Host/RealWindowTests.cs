@@ -5,13 +5,13 @@ namespace Tabbivo.Tests.Host;
 /// <summary>The window itself: its size, its end, and the want of a display.</summary>
 public class RealWindowTests
 {
-    const int Bars = 0x2B1B40, Filled = 0x5AD186, Track = 0xEFDBBD;
+    internal const int Bars = 0x2B1B40, Filled = 0x5AD186, Track = 0xEFDBBD;
 
     // Nothing lies at this point of the settings screen, so a click too many does no harm.
-    static readonly Vec2 SettingsButton = (420, -52);
+    internal static readonly Vec2 SettingsButton = (420, -52);
 
     // Along the music slider.
-    static readonly Vec2 Quiet = (-150, 226), Middle = (85, 226), Loud = (320, 226);
+    internal static readonly Vec2 Quiet = (-150, 226), Middle = (85, 226), Loud = (320, 226);
 
     [Fact]
     public void A_drag_outlives_resizing_ends_outside_the_window_and_is_saved_on_SIGTERM()
