@@ -19,7 +19,7 @@ public enum Channel
 
 /// <summary>
 /// A change of a node over time. It goes on while the node is hidden, and is dropped with the node. One that plays
-/// again and again, such as a hint's, is best made once and played with <see cref="Restart"/>, which makes nothing.
+/// again and again within a level, such as a hint's, may be made once and played with <see cref="Restart"/>.
 /// </summary>
 public abstract class Tween : Job
 {

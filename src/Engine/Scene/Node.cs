@@ -89,14 +89,6 @@ public partial class Node
     /// <summary>Runs a routine up to its first wait. It ends when this node is hidden or destroyed.</summary>
     public Routine Run(IEnumerable<Wait> steps) => Stage.Routines.Start(this, steps);
 
-    /// <summary>Runs routines one after another, as one.</summary>
-    public Routine RunInTurn(params IEnumerable<Wait>[] routines) => Run(InTurn(routines));
-
-    static IEnumerable<Wait> InTurn(IEnumerable<Wait>[] routines)
-    {
-        foreach (var routine in routines) yield return Wait.For(routine);
-    }
-
     /// <summary>Does something later, unless this node is hidden or destroyed first.</summary>
     public Routine After(float seconds, Action action)
     {

@@ -116,8 +116,7 @@ public sealed partial class Stage
 
     /// <summary>
     /// In the last frame, the child only watched: nothing was pressed, moved, let go of or typed, and nothing is held.
-    /// Such a frame makes nothing for the collector, whose pauses would show in what the child watches; work that must
-    /// allocate is done in a frame in which the child acts.
+    /// The host makes what a picture needs at leisure only in a frame in which the child acts.
     /// </summary>
     public bool IsOnlyWatched { get; private set; }
 

@@ -33,7 +33,6 @@ public abstract class ToolLevel : Level
     }
 
     /// <summary>Slides something sideways with a swoosh, in or out, and then calls <see cref="OnArrival"/>.</summary>
-    /// <remarks>It makes nothing for a thing that the level named in <see cref="Slides"/>, unless it is already sliding.</remarks>
     /// <param name="to">An anchored x, or with <paramref name="local"/> a local one.</param>
     /// <param name="after">Seconds to wait first.</param>
     public void SlideIn(Node thing, float to, float after = 0, float seconds = 1, bool local = false)
@@ -92,7 +91,7 @@ public abstract class ToolLevel : Level
     /// <summary>Called at the end of every <see cref="SlideIn"/>, in or out.</summary>
     protected virtual void OnArrival(Node thing, float x) { }
 
-    /// <summary>Makes ready, as the level is made, a slide for each thing that slides in and out.</summary>
+    /// <summary>Makes ready, as the level is made, a slide for each thing that slides in and out again and again.</summary>
     protected void Slides(params ReadOnlySpan<Node> things)
     {
         foreach (var thing in things) MakeSlide(thing);

@@ -66,9 +66,13 @@ public sealed partial class BathCleanManager : ToolLevel
 
     IEnumerable<Wait> CleanTheTub()
     {
-        // All made as the last toy comes out, so that going on from one to the next makes nothing while the child
-        // watches.
-        yield return RunInTurn(Drain(), SoapTheMud(), BrushTheSlime(), PopBubbles(), SpreadShampoo(), Dry(), Fill());
+        yield return Wait.For(Drain());
+        yield return Wait.For(SoapTheMud());
+        yield return Wait.For(BrushTheSlime());
+        yield return Wait.For(PopBubbles());
+        yield return Wait.For(SpreadShampoo());
+        yield return Wait.For(Dry());
+        yield return Wait.For(Fill());
         WinLevel();
     }
 

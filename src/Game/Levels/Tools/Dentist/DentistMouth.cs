@@ -14,7 +14,6 @@ public sealed class DentistMouth : Picture
 
     readonly DentistLevelManager dentist;
 
-    // For each germ, in the order of the list, how it wakes: made with the mouth, since the child only watches it.
 
     /// <param name="mist">What the spray gives off while it works.</param>
     public DentistMouth(DentistLevelManager dentist, Picture mist) : base(Art["mouth"])
@@ -103,7 +102,7 @@ public sealed class DentistMouth : Picture
     // every contact step, so the fade is made once and played again.
     static Action Puff(Picture cloud)
     {
-        var fade = new Fade(cloud, 0.5f, Ease.InBack);
+        var fade = Heading.Fade(cloud, 0.5f, Ease.InBack);
         return () =>
         {
             cloud.Alpha = 1;
@@ -128,7 +127,7 @@ public sealed class DentistMouth : Picture
         plaque.Angle = angle;
         plaque.Rubbed += _ =>
         {
-            // Rubbing goes on in some frames that the child only watches, so the line is built only for a log that keeps it.
+            // Rubbing goes on in every contact step, so the line is built only for a log that keeps it.
             if (Stage.Log.Keeps(LogLevel.Trace)) Trace($"theethclean {dentist.HandMovement.Position}");
         };
         return plaque;

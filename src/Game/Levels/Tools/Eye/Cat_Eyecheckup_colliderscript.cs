@@ -13,7 +13,6 @@ sealed class Cat_Eyecheckup_colliderscript(Cat_Eyecheckup_manager eyecheckup, st
             return;
         }
 
-        // A tapped pair of glasses arrives while the child only watches, so their steps start no routine.
         Take(tool);
         if (ObjectName == "eyezoom") eyecheckup.eyezoomging();
         else eyecheckup.eyechecking();

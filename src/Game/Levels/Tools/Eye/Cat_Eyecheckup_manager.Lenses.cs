@@ -47,8 +47,7 @@ public sealed partial class Cat_Eyecheckup_manager
     /// <summary>As a lens lands on a rim.</summary>
     internal static void AskToTryLenses() => Say(TryLenses);
 
-    // A moment after a lens has landed on a rim. A tapped lens lands while the child only watches, so this, and all
-    // that follows it, makes nothing.
+    // A moment after a lens has landed on a rim.
     internal void eyecheckingnum(LensSpot spot, TrialLens lens)
     {
         // A lens that landed just before this one may have matched meanwhile.

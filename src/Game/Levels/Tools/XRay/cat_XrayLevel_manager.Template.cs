@@ -90,7 +90,6 @@ public sealed partial class cat_XrayLevel_manager
         Slides(HeartBeat, OxygenMask, Tray, xraymachine);
         Food.CarriedBy(Tray, exit: OffRight);
         nextBlink = new Delay(this, Blink);
-        bandegpos.WillChase(bandegpos, 1);
     }
 
     public CatFigure Cat { get; }
