@@ -13,6 +13,14 @@ public sealed partial class DentistLevelManager
 
     static readonly ArtFolder Art = new("dentist");
 
+    /// <summary>The tools, by the names that the spots of the mouth know them by.</summary>
+    internal static class Named
+    {
+        public const string TongueCleaner = "tonguecleaner", Pipe = "WaterFillPipe", Scraper = "teethcleaner";
+        public const string Drill = "cavityremover", Toothbrush = "toothbrush", Swab = "cotton", Pliers = "teethremover";
+        public const string GoldenTooth = "goldenteeth", Spray = "Spray";
+    }
+
     // The local position at which the pipe lies on the tray.
     static readonly Vec2 PipeRest = (400, -862);
 
@@ -28,15 +36,15 @@ public sealed partial class DentistLevelManager
         HandMovement = new() { Chatter = ("ismove", "isstart", "false bth") };
         NextOpenList =
         [
-            Tool("tonguecleaner", Art["tongue-cleaner"], at: (-130, 62)),
-            WaterPipe = Tool("WaterFillPipe", Art["water-pipe"], at: (PipeAway, PipeRest.Y)),
-            Tool("teethcleaner", Art["teeth-cleaner"], at: (-145, 66)),
-            Tool("cavityremover", Art["cavity-remover"], at: (-160, 36)),
-            Tool("toothbrush", Art["toothbrush"], at: (-125, 62)),
-            Tool("cotton", ToolArt.Clinic["swab"], at: (-120, 62)),
-            Tool("teethremover", Art["tooth-remover"], at: (-130, 72)),
-            Tool("goldenteeth", Art["new-tooth"], at: (0, 8)),
-            Tool("Spray", Art["spray"], at: (-60, 104)),
+            Tool(Named.TongueCleaner, Art["tongue-cleaner"], at: (-130, 62)),
+            WaterPipe = Tool(Named.Pipe, Art["water-pipe"], at: (PipeAway, PipeRest.Y)),
+            Tool(Named.Scraper, Art["teeth-cleaner"], at: (-145, 66)),
+            Tool(Named.Drill, Art["cavity-remover"], at: (-160, 36)),
+            Tool(Named.Toothbrush, Art["toothbrush"], at: (-125, 62)),
+            Tool(Named.Swab, ToolArt.Clinic["swab"], at: (-120, 62)),
+            Tool(Named.Pliers, Art["tooth-remover"], at: (-130, 72)),
+            Tool(Named.GoldenTooth, Art["new-tooth"], at: (0, 8)),
+            Tool(Named.Spray, Art["spray"], at: (-60, 104)),
         ];
         foreach (var later in NextOpenList.Skip(2)) later.Active = false;
         NextOpenList[7].Scale = 2;

@@ -13,15 +13,15 @@ public sealed partial class DentistLevelManager
     {
         switch (tool.ObjectTag)
         {
-            case "tonguecleaner": CleanTongue(spot, tool); break;
-            case "WaterFillPipe": Run(DockPipe(spot)); break;
-            case "teethcleaner": CleanTooth(spot, tool); break;
-            case "cavityremover": RemoveCavity(spot, tool); break;
-            case "toothbrush": BrushTooth(spot, tool); break;
-            case "cotton": DabBlood(spot, tool); break;
-            case "teethremover": PullTooth(spot, tool); break;
-            case "goldenteeth": SetGoldenTooth(spot, tool); break;
-            case "Spray": Freshen(spot, tool); break;
+            case Named.TongueCleaner: CleanTongue(spot, tool); break;
+            case Named.Pipe: Run(DockPipe(spot)); break;
+            case Named.Scraper: CleanTooth(spot, tool); break;
+            case Named.Drill: RemoveCavity(spot, tool); break;
+            case Named.Toothbrush: BrushTooth(spot, tool); break;
+            case Named.Swab: DabBlood(spot, tool); break;
+            case Named.Pliers: PullTooth(spot, tool); break;
+            case Named.GoldenTooth: SetGoldenTooth(spot, tool); break;
+            case Named.Spray: Freshen(spot, tool); break;
         }
     }
 

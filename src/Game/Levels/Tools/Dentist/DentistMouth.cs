@@ -1,3 +1,5 @@
+using Named = Tabbivo.Game.Levels.Tools.DentistLevelManager.Named;
+
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The patient's mouth and all that is wrong in it. It hangs from the tip of the nose.</summary>
@@ -22,10 +24,10 @@ public sealed class DentistMouth : Picture
         DrawnPivot = (0, -326);
         Size *= Shrunk;
 
-        Coating = Spot("tonguecleaner", (0, -10), radius: 150, seconds: 1.2f, Art["coating"], Clips.HairBrush);
-        var socket = Spot("goldenteethParent", Gap - (0, 70), radius: 130, tool: "teethremover");
+        Coating = Spot(Named.TongueCleaner, (0, -10), radius: 150, seconds: 1.2f, Art["coating"], Clips.HairBrush);
+        var socket = Spot("goldenteethParent", Gap - (0, 70), radius: 130, tool: Named.Pliers);
         BadTooth = socket.Add(new Picture(Art["bad-tooth"]) { At = (0, 70) });
-        var breath = Spot("Spray", (0, 0), radius: 170, seconds: 1.2f, Art["bad-breath"], Clips.Spray);
+        var breath = Spot(Named.Spray, (0, 0), radius: 170, seconds: 1.2f, Art["bad-breath"], Clips.Spray);
         var puffMist = Puff(mist);
         breath.Rubbed += _ => puffMist();
         BadBreath = breath;
@@ -34,9 +36,9 @@ public sealed class DentistMouth : Picture
             Germ("knobbly", (-205, 50), 10), Germ("one-eye", (-105, -70), -8), Germ("spiky", (0, 55), 12),
             Germ("bean", (105, -70), 8), Germ("puffy", (205, 50), -10),
         ];
-        var water = Spot("WaterFillPipe", (0, -20), radius: 170, sprite: Art["water"]);
+        var water = Spot(Named.Pipe, (0, -20), radius: 170, sprite: Art["water"]);
         water.TotalValue = 2;
-        var goldenTooth = Spot("goldenteeth", Gap, radius: 130, sprite: Art["golden-tooth"]);
+        var goldenTooth = Spot(Named.GoldenTooth, Gap, radius: 130, sprite: Art["golden-tooth"]);
         Blood = [Drop((-92, 160)), Drop((48, -140))];
         BlackShadowOnMouth = new Picture(Art["shade"]) { Scale = Shrunk };
         RubZone[] plaque =
@@ -123,7 +125,7 @@ public sealed class DentistMouth : Picture
 
     RubZone Plaque(Vec2 at, float angle)
     {
-        var plaque = Spot("teethcleaner", at, ToothRadius, ToothSeconds, Art["plaque"], Clips.HairBrush);
+        var plaque = Spot(Named.Scraper, at, ToothRadius, ToothSeconds, Art["plaque"], Clips.HairBrush);
         plaque.Angle = angle;
         plaque.Rubbed += _ =>
         {
@@ -133,14 +135,14 @@ public sealed class DentistMouth : Picture
         return plaque;
     }
 
-    RubZone Cavity(Vec2 at) => Spot("cavityremover", at, radius: 90, ToothSeconds, Art["cavity"]);
+    RubZone Cavity(Vec2 at) => Spot(Named.Drill, at, radius: 90, ToothSeconds, Art["cavity"]);
 
-    Zone Drop(Vec2 at) => Spot("Blood", at, radius: 90, ToothSeconds, Art["blood"], Clips.HairBrush, tool: "cotton");
+    Zone Drop(Vec2 at) => Spot("Blood", at, radius: 90, ToothSeconds, Art["blood"], Clips.HairBrush, tool: Named.Swab);
 
     // The crumbs go under the foam, which leaves a gleam.
     RubZone Crumbs(Vec2 at)
     {
-        var tooth = Spot("toothbrush", at, ToothRadius, ToothSeconds, clip: Clips.BrashingTheeth);
+        var tooth = Spot(Named.Toothbrush, at, ToothRadius, ToothSeconds, clip: Clips.BrashingTheeth);
         var crumbs = tooth.Add(new Picture(Art["crumbs"]));
         var gleam = tooth.Add(new Picture(Art["gleam"]) { At = (8, 4), Active = false });
         var foam = tooth.Add(new Picture(Art["foam"]) { Scale = 1.25f, Alpha = 0 });

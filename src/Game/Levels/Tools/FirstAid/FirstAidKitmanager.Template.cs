@@ -5,6 +5,13 @@ public sealed partial class FirstAidKitmanager
 {
     static readonly ArtFolder Art = new("first-aid");
 
+    /// <summary>The names that a zone and the tool that it takes go by. The dust is wiped with the tissue.</summary>
+    internal static class Named
+    {
+        public const string Thermometer = "Thermometer", EyesDrop = "EyesDrop", Dust = "Dust", Tissue = "Tissue";
+        public const string Cream = "Cream", Plaster = "FirstAid", Spray = "Spray", Food = "Food";
+    }
+
     static readonly ParticleStyle Mist = new([ShellArt.Kit["dot"]], [Colour.White, Colour.Hex(0xBDF2E0)])
     {
         Rate = 70,
@@ -50,15 +57,15 @@ public sealed partial class FirstAidKitmanager
         ];
 
         var (head, body) = (Cat.Head, Cat.Body);
-        thermopos = Spot(head, "Thermometer", (65, 75), 150, "fever");
-        righteyepos = Spot(head, "EyesDrop", (-108, 225), 110, "sore-eye");
-        lefteyedroppos = Spot(head, "EyesDrop", (108, 225), 110, "sore-eye");
+        thermopos = Spot(head, Named.Thermometer, (65, 75), 150, "fever");
+        righteyepos = Spot(head, Named.EyesDrop, (-108, 225), 110, "sore-eye");
+        lefteyedroppos = Spot(head, Named.EyesDrop, (108, 225), 110, "sore-eye");
         lefteyedroppos.Stretch = (-1, 1);
         DustSpots =
         [
-            Spot(head, "Dust", (-130, 335), 100, "dust-splash"),
-            Spot(head, "Dust", (-150, 68), 100, "dust-smear"),
-            Spot(body, "Dust", (205, -62), 100, "dust-paw"),
+            Spot(head, Named.Dust, (-130, 335), 100, "dust-splash"),
+            Spot(head, Named.Dust, (-150, 68), 100, "dust-smear"),
+            Spot(body, Named.Dust, (205, -62), 100, "dust-paw"),
         ];
         Back = body.Add(new RubZone(this, "CleanInBackSide", radius: 150, Art["mud"])
         {
@@ -74,10 +81,10 @@ public sealed partial class FirstAidKitmanager
             (from, t) => foam.Scale = float.Lerp(from, foamScale, t)).Stopped();
 
         Vec2 brow = (84, 335), haunch = (530, -2);
-        CreamSpots = [Spot(head, "Cream", brow, 120, "graze"), Spot(body, "Cream", haunch, 120, "graze")];
-        PlasterSpots = [Spot(head, "FirstAid", brow, 120), Spot(body, "FirstAid", haunch, 120)];
-        Germs = Spot(body, "Spray", (405, 10), 140, "germs");
-        foodpos = Spot(head, "Food", (0, 45), 140);
+        CreamSpots = [Spot(head, Named.Cream, brow, 120, "graze"), Spot(body, Named.Cream, haunch, 120, "graze")];
+        PlasterSpots = [Spot(head, Named.Plaster, brow, 120), Spot(body, Named.Plaster, haunch, 120)];
+        Germs = Spot(body, Named.Spray, (405, 10), 140, "germs");
+        foodpos = Spot(head, Named.Food, (0, 45), 140);
 
         enebletocolliders = [righteyepos, .. DustSpots, Back, .. CreamSpots, .. PlasterSpots, Germs, foodpos];
         foreach (var zone in enebletocolliders.Append(lefteyedroppos)) zone.Collider!.Enabled = false;

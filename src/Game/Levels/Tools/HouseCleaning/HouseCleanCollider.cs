@@ -1,3 +1,5 @@
+using Named = Tabbivo.Game.Levels.Tools.HouseCleanManager.Named;
+
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The room's dirt, webs, board slots and nail spots: which tool does what where.</summary>
@@ -11,7 +13,7 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
     public bool IsStruck { get; private set; }
 
     /// <summary>The contact steps of brushing that it still needs.</summary>
-    public int TotalValue { get; private set; } = name == "Dust" ? 2 : 1;
+    public int TotalValue { get; private set; } = name == Named.Dust ? 2 : 1;
 
 
     protected override void OnContactBegin(Node other)
@@ -31,7 +33,7 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
     {
         switch (ObjectName, tool)
         {
-            case ("SpiderWeb", { ObjectTag: "SpiderwebBrush" }):
+            case (Named.Web, { ObjectTag: Named.Duster }):
                 Sound.Stop();
                 Hand.Hide();
                 Finish();
@@ -42,7 +44,7 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
                 board.FitTo(this, 0.2f);
                 house.Placed(this);
                 break;
-            case ("SteelPoint", Nail nail):
+            case (Named.Nail, Nail nail):
                 Place(nail);
                 holdsNail = true;
                 house.Placed(this);
@@ -55,12 +57,12 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
 
     protected override void OnToolStay(ToolsMovement tool)
     {
-        if (tool.ObjectTag != "PhotoFramBrush" || ObjectName is not ("Dust" or "PhotoFrame")) return;
+        if (tool.ObjectTag != Named.Brush || ObjectName is not (Named.Dust or Named.Frame)) return;
         Hand.Hide();
         TotalValue--;
 
         // Dust that was only grazed stays half in view, or nobody could tell what is left to brush.
-        var dirt = ObjectName == "Dust" ? this : (Picture)Children[0];
+        var dirt = ObjectName == Named.Dust ? this : (Picture)Children[0];
         dirt.FadeTo(TotalValue / 2f, 1);
         if (TotalValue > 0) return;
 

@@ -12,6 +12,13 @@ public sealed partial class HouseCleanManager
     const float ToolsY = -770;
 
     static readonly ArtFolder Art = new("house-cleaning");
+
+    /// <summary>The names that a zone and the tools that it takes go by. A nail's spot is named as the nail.</summary>
+    internal static class Named
+    {
+        public const string Brush = "PhotoFramBrush", Duster = "SpiderwebBrush", Frame = "PhotoFrame", Dust = "Dust";
+        public const string Web = "SpiderWeb", Nail = "SteelPoint";
+    }
     static readonly Vec2 CarpentryAnchor = (-0.1f, 0.5f);
     static readonly Vec2 Gate = (-290, -80);
     static readonly Vec2 InBasket = (-275, -610);
@@ -68,8 +75,8 @@ public sealed partial class HouseCleanManager
             Bin.Piece(Trash.Can, at: (-410, -800), angle: 25),
             Bin.Piece(Trash.Fishbone, at: (-190, -820), angle: -10),
             Bin.Piece(Trash.Apple, at: (40, -820), angle: 12),
-            PhotoFramBrush = Brush("PhotoFramBrush", Art["brush"]),
-            SpiderwebBrush = Brush("SpiderwebBrush", Art["duster"]),
+            PhotoFramBrush = Brush(Named.Brush, Art["brush"]),
+            SpiderwebBrush = Brush(Named.Duster, Art["duster"]),
             RightSidePhotoFrame = new ChoiceBar(
                 Art.Set("frame", "gold", "flower", "stars", "fish"),
                 ChooseFrame,
@@ -130,7 +137,7 @@ public sealed partial class HouseCleanManager
     // Its head shows once it is driven in.
     (Nail, Picture) MakeNail()
     {
-        var nail = Ready(new Nail("SteelPoint", point: Vec2.Zero, NailDrivenAt));
+        var nail = Ready(new Nail(Named.Nail, point: Vec2.Zero, NailDrivenAt));
         nail.Tapped = () => moveobjectup(nail);
         return (nail, nail.Add(new Picture(ToolArt.Carpentry["nail-head"]) { Scale = 0.7f, Active = false }));
     }
@@ -157,18 +164,18 @@ public sealed partial class HouseCleanManager
         new(Art["picket"]) { DrawnPivot = (0, 0), At = Gate + (x, -190), Angle = lean };
 
     HouseCleanCollider DirtyFrame(Vec2 at) =>
-        new(this, "PhotoFrame", radius: 140) { At = at, Children = [new Picture(Art["grime"])] };
+        new(this, Named.Frame, radius: 140) { At = at, Children = [new Picture(Art["grime"])] };
 
-    HouseCleanCollider Dust(float x, float y) => new(this, "Dust", radius: 120, Art["dust"]) { At = (x, y) };
+    HouseCleanCollider Dust(float x, float y) => new(this, Named.Dust, radius: 120, Art["dust"]) { At = (x, y) };
 
     HouseCleanCollider Web(float x, float y, float angle) =>
-        new(this, "SpiderWeb", radius: 120, Art["web"]) { At = (x, y), Angle = angle };
+        new(this, Named.Web, radius: 120, Art["web"]) { At = (x, y), Angle = angle };
 
     HouseCleanCollider Slot(string name, float y) =>
         new(this, name, radius: 150, Art["board-slot"]) { At = Gate + (0, y), Alpha = 0 };
 
     HouseCleanCollider NailSpot(float x, float y) =>
-        new(this, "SteelPoint", radius: 160, ToolArt.Carpentry["mark"])
+        new(this, Named.Nail, radius: 160, ToolArt.Carpentry["mark"])
         {
             At = Gate + (x, y),
             Alpha = 0,

@@ -11,6 +11,12 @@ public sealed partial class HouseMakingLevelManager
 
     static readonly ArtFolder Art = new("house-making");
 
+    /// <summary>The names that a zone and the tools that it takes go by. A nail's seat is named as the nail.</summary>
+    internal static class Named
+    {
+        public const string Roof = "HouseWoodCollider", Hole = "GrillMachineHall", Nail = "SteelNail", Drill = "ScrewDrill";
+    }
+
     // The anchors of the tools and of the boards, set so that each comes to rest on the workbench.
     static readonly Vec2 Bench = (0.39f, 0.62f);
     static readonly Vec2 BoardOnBench = (0.44f, 0.565f);
@@ -35,7 +41,7 @@ public sealed partial class HouseMakingLevelManager
             lights = new Picture(Art["lights"]) { DrawnPivot = (0, 0), At = (HouseX, 0), Alpha = 0 },
             new Picture(Art["bench"]) { InPlace = true },
             .. HouseWoodPos,
-            Roof = new HouseMakingLevelCollision(this, "HouseWoodCollider", radius: 0, sprite: null)
+            Roof = new HouseMakingLevelCollision(this, Named.Roof, radius: 0, sprite: null)
             {
                 At = HouseWoodPos[1].At,
                 Collider = Collider.Box((780, 420)),
@@ -51,7 +57,7 @@ public sealed partial class HouseMakingLevelManager
             holes = new Node(),
             nails = new Node { Size = Size },
             Food = new Picture(Art["bowl"]) { Anchor = (0.79f, 0.5f), At = (800, -430) },
-            ScrewDrill = new ToolsMovement("ScrewDrill", sprite: null, radius: 110)
+            ScrewDrill = new ToolsMovement(Named.Drill, sprite: null, radius: 110)
             {
                 Anchor = Bench,
                 At = (OffRight, -950),
@@ -103,7 +109,7 @@ public sealed partial class HouseMakingLevelManager
     // Its nail's head shows on it once the nail is driven home.
     Zone NewHole()
     {
-        var hole = holes.Add(new HouseMakingLevelCollision(this, "GrillMachineHall", radius: 120, Art["hole"]) { Active = false });
+        var hole = holes.Add(new HouseMakingLevelCollision(this, Named.Hole, radius: 120, Art["hole"]) { Active = false });
         hole.Collider!.Enabled = false;
         hole.Add(new Picture(ToolArt.Carpentry["nail-head"]) { Name = "NailTop", Active = false });
         return hole;
@@ -111,14 +117,14 @@ public sealed partial class HouseMakingLevelManager
 
     SteelNail NewNail()
     {
-        var nail = nails.Add(new Nail("SteelNail", point: -SeatOffset * Stage.WorldUnit, drivenAt: Push * 2)
+        var nail = nails.Add(new Nail(Named.Nail, point: -SeatOffset * Stage.WorldUnit, drivenAt: Push * 2)
         {
             Anchor = Bench,
             At = (OffRight, -950),
             Active = false,
         });
         nail.Tapped = () => moveobjectup(nail);
-        var seat = nail.Add(new HouseMakingLevelCollision(this, "SteelNail", radius: 130, sprite: null) { Active = false });
+        var seat = nail.Add(new HouseMakingLevelCollision(this, Named.Nail, radius: 130, sprite: null) { Active = false });
         return new(nail, seat);
     }
 
@@ -152,7 +158,7 @@ public sealed partial class HouseMakingLevelManager
     static Node Row(float y, float length) => new() { At = (HouseX, y), Size = (length, 176) };
 
     Zone Spot(Node row, int side) =>
-        new HouseMakingLevelCollision(this, "ScrewDrill", radius: 120, ToolArt.Carpentry["mark"])
+        new HouseMakingLevelCollision(this, Named.Drill, radius: 120, ToolArt.Carpentry["mark"])
         {
             At = row.At + (side * (row.Size.X / 5), 4),
             Active = false,
