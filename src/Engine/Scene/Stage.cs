@@ -78,6 +78,9 @@ public sealed partial class Stage
 
     public float UnscaledDeltaTime { get; private set; }
 
+    /// <summary>Seconds of frames run since the game began, however time was scaled.</summary>
+    public double UnscaledTime { get; private set; }
+
     public long FrameCount { get; private set; }
 
     public bool IsQuitting { get; private set; }
@@ -182,6 +185,7 @@ public sealed partial class Stage
     {
         FrameCount++;
         UnscaledDeltaTime = seconds;
+        UnscaledTime += seconds;
         DeltaTime = seconds * TimeScale;
         Time += DeltaTime;
         Mixer.Advance(seconds);

@@ -18,6 +18,9 @@ public class RealWindowTests
     {
         using var game = new RealGame("Tabbivo", """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
         game.Until("the settings show", () => game.Shows(Filled, Middle), () => game.Click(SettingsButton));
+
+        // A screen that has just opened lets a press go by, as the second of a double tap.
+        Thread.Sleep(TimeSpan.FromSeconds(Pointer.OpeningSeconds * 2));
         game.Press(Quiet);
         game.Until("the slider is held", () => game.Shows(Track, Middle));
 
@@ -51,8 +54,7 @@ public class RealWindowTests
         Assert.SkipWhen(signal == "INT" && IgnoresInterrupts(), "This process ignores SIGINT.");
         using var game = new RealGame("Tabbivo", """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
         game.Until("the settings show", () => game.Shows(Filled, Middle), () => game.Click(SettingsButton));
-        game.Click(Quiet);
-        game.Until("the slider is empty", () => game.Shows(Track, Middle));
+        game.Until("the slider is empty", () => game.Shows(Track, Middle), () => game.Click(Quiet));
 
         Assert.Equal(0, game.Terminate(signal));
         Assert.Matches("\"Music\": 0[.,]", game.Read("preferences.json"));

@@ -48,6 +48,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         // The drilling and the nailing wait from the start for each tool in turn.
         Run(Drilling());
         Run(Nailing());
+        Guide(Hummer, [.. steelNails.Select(kit => kit.Seat)]);
         PromptDelay(0.5f, "Fix the wood On House Top");
     }
 

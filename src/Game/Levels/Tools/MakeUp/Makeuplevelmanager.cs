@@ -5,7 +5,12 @@ public sealed partial class Makeuplevelmanager : ToolLevel
 {
     readonly ToolSwap swap;
 
-    protected override void Begin() => Run(Pamper());
+    protected override void Begin()
+    {
+        // The hand leads to the cucumber, and then nowhere.
+        Guide(Towel1, Towel1pos);
+        Run(Pamper());
+    }
 
     IEnumerable<Wait> Pamper()
     {
