@@ -6,7 +6,8 @@ namespace Tabbivo.Host;
 
 /// <summary>Keeps a texture of each sprite in play, rasterised on workers at the size at which it is seen.</summary>
 /// <param name="device">Asked for only when the first texture is made, so the workers can start before there is one.</param>
-sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
+/// <param name="rasterisers">The workers, which it disposes of; its own by default.</param>
+sealed class SpriteTextures(Func<GraphicsDevice> device, Log log, Rasterisers? rasterisers = null) : IDisposable
 {
     const int LongestSide = 4096;
     const int FramesBetweenSweeps = 30;
@@ -41,7 +42,7 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     readonly Stack<Entry> spare = Spares(64);
     readonly byte[] uploadBuffer = new byte[UploadBytes];
     readonly TextureAtlas atlas = new(device);
-    readonly Rasterisers rasterisers = new(Rasterisers.Fitting);
+    readonly Rasterisers rasterisers = rasterisers ?? new(Rasterisers.Fitting);
     Vec2 pixelsPerUnit;
     long frame;
     long bytesLetGo;
@@ -87,6 +88,10 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log) : IDisposable
     Sheet? For(Sprite sprite, Vec2 density)
     {
         var entry = entries[sprite];
+
+        // A sprite has one raster on its way at a time, so one first seen at two sizes in a frame was asked for at only
+        // one of them.
+        if (AlwaysSharp) Request(sprite, density);
         while (entry.IsPending && (entry.Sheets.Count == 0 || AlwaysSharp))
         {
             Collect(sprite, entry);

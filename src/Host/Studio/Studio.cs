@@ -29,6 +29,8 @@ public sealed class Studio : IDisposable
         target = new RenderTarget2D(game.GraphicsDevice, Width, Height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
     }
 
+    internal GraphicsDevice Device => game.GraphicsDevice;
+
     /// <summary>What the player would see now.</summary>
     public Photo Photograph(Stage stage)
     {

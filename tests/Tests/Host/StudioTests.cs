@@ -15,5 +15,6 @@ public class StudioTests
         using var studio = new Studio(new Log((_, line) => Assert.Fail(line)));
         MaskDrawing.Each_mask_shows_its_own_content_within_its_shape_and_nothing_after_them_is_clipped(studio);
         TextureDrawing.A_picture_that_arrives_while_the_child_watches_looks_as_one_that_arrives_as_the_child_acts(studio);
+        TextureDrawing.A_photograph_waits_for_every_size_at_which_a_new_picture_is_seen(studio);
     }
 }

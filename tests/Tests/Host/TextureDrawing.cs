@@ -25,6 +25,41 @@ static class TextureDrawing
         Assert.InRange(most, 0, 2);
     }
 
+    // Only one raster of a picture is on its way at a time. Here the first size's is still on its way when the frame
+    // asks for the second, as on a busy machine, since the one worker is held until the frame is prepared.
+    public static void A_photograph_waits_for_every_size_at_which_a_new_picture_is_seen(Studio studio)
+    {
+        var quarters = Sprite.FromSvg(Quarters);
+        var play = new EmptyStage();
+        play.Add(new Picture(quarters) { At = (-250, 300) });
+        play.Add(new Picture(quarters) { At = (250, 300), Scale = 2.5f });
+        play.Frame();
+        var list = new DrawList();
+        play.Stage.Draw(list);
+
+        // Never disposed, so that the worker's wait cannot fail if the check stops before letting it go.
+        var held = new ManualResetEventSlim();
+        var worker = new Rasterisers(1);
+        worker.Queue(new Waiting(held));
+        using var sprites = new SpriteTextures(() => studio.Device, new Log((_, line) => Assert.Fail(line)), worker)
+        {
+            AlwaysSharp = true,
+        };
+        var pixelsPerUnit = new Letterbox(Studio.Width, Studio.Height).PixelsPerUnit;
+        sprites.Prepare(list, pixelsPerUnit, play.Stage.IsOnlyWatched);
+        held.Set();
+
+        (float Scale, float Density)[] seen = [.. list.Commands.ToArray().Select(command =>
+            (command.Placement.M11 / quarters.Size.X, sprites.For(quarters, command)!.Value.Density.X / pixelsPerUnit.X))];
+        Assert.Equal([1f, 2.5f], seen.Select(picture => picture.Scale));
+        Assert.All(seen, picture => Assert.InRange(picture.Density, picture.Scale, 2 * picture.Scale));
+    }
+
+    sealed class Waiting(ManualResetEventSlim until) : IRasterWork
+    {
+        public void Rasterise() => until.Wait();
+    }
+
     static Photo Photograph(Studio studio, bool childHolds)
     {
         var quarters = Sprite.FromSvg(Quarters);
