@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Audio;
 
 namespace Tabbivo.Host;
 
@@ -8,7 +9,7 @@ public sealed class Speakers(Log log) : IDisposable
     // More than anyone can tell apart. Beyond it, a child who drums on a button cuts off the oldest one-shot.
     const int MostAtOnce = 16;
 
-    readonly SoundBank bank = new(log);
+    readonly SoundBank<SoundEffect> bank = SoundBank<SoundEffect>.OfDevice(log);
     readonly List<Playback> playbacks = new(MostAtOnce);
     bool isPaused;
 
@@ -65,13 +66,13 @@ public sealed class Speakers(Log log) : IDisposable
 
         if (command.Action is not (SoundAction.Play or SoundAction.PlayOneShot)) return;
         if (playbacks.Count >= MostAtOnce && playbacks.FindIndex(p => !p.IsHeld) is >= 0 and var oldest) End(oldest);
-        playbacks.Add(new Playback(command));
+        playbacks.Add(new Playback(command, bank));
     }
 
     void UpdateDevice()
     {
         for (int i = playbacks.Count - 1; i >= 0; i--)
-            if (!playbacks[i].Update(bank, isPaused)) End(i);
+            if (!playbacks[i].Update(isPaused)) End(i);
         // MonoGame takes back the device's voices here.
         FrameworkDispatcher.Update();
     }
