@@ -32,7 +32,7 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
     // The streams that the worker reads from, copied under the gate, as the main thread may open another meanwhile.
     readonly List<OggStream> reading = new(capacity: 4);
     bool isClosing;
-    volatile bool hasNoDevice;
+    volatile bool hasDevice, hasNoDevice;
 
     /// <summary>The bank of the device's sounds, decoded from the clips' files.</summary>
     public static SoundBank<SoundEffect> OfDevice(Log log)
@@ -52,6 +52,10 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
         worker.Start();
     }
 
+    /// <summary>The device has opened.</summary>
+    public bool HasDevice => hasDevice;
+
+    /// <summary>The device cannot be opened, and the game is silent.</summary>
     public bool HasNoDevice => hasNoDevice;
 
     /// <summary>Takes a decoded clip to play. False while it is not yet decoded; it is then asked for.</summary>
@@ -158,6 +162,8 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
             hasNoDevice = true;
             return;
         }
+
+        hasDevice = true;
 
         var sweepDue = seconds() + SweepEvery;
         while (true)

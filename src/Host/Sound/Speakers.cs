@@ -13,6 +13,9 @@ public sealed class Speakers(Log log) : IDisposable
     readonly List<Playback> playbacks = new(MostAtOnce);
     bool isPaused;
 
+    /// <summary>There is no sound device, or it has not opened yet.</summary>
+    public bool IsSilent => !bank.HasDevice;
+
     /// <summary>Call it once a frame, even with no commands.</summary>
     public void Play(List<SoundCommand> commands)
     {
