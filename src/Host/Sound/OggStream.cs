@@ -8,7 +8,7 @@ namespace Tabbivo.Host;
 /// </summary>
 /// <remarks>The sound bank's worker reads it, and the main thread takes what is read, both under one gate.</remarks>
 /// <param name="gate">The lock that the reader and the player share.</param>
-sealed class OggStream(string path, object gate) : IDisposable
+sealed class OggStream(string path, object gate, Log log) : IDisposable
 {
     /// <summary>How long each buffer plays.</summary>
     public const float BufferSeconds = 0.25f;
@@ -126,9 +126,10 @@ sealed class OggStream(string path, object gate) : IDisposable
             reader ??= Open();
             (count, reachedEnd) = Read(buffers[slot]);
         }
-        catch (Exception)
+        catch (Exception e)
         {
             // A damaged file can make the decoder throw anything; the music then ends where the damage begins.
+            log.Warning($"The clip {path} cannot be decoded. ({e.Message})");
             lock (gate) isBroken = true;
             return;
         }

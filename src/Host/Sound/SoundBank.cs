@@ -98,7 +98,7 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
     /// <summary>Opens a clip to be read as it plays. Close the stream when it ends.</summary>
     public OggStream Stream(string assetPath)
     {
-        var stream = new OggStream(Assets.PathOf(assetPath), gate);
+        var stream = new OggStream(Assets.PathOf(assetPath), gate, log);
         lock (gate)
         {
             streams.Add(stream);

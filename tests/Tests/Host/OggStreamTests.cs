@@ -8,25 +8,31 @@ public class OggStreamTests
 {
     static readonly string Shower = Assets.PathOf(Clips.Showerwater.AssetPath);
 
+    readonly List<string> warnings = [];
+    readonly Log log;
+
+    public OggStreamTests() => log = new Log((_, line) => warnings.Add(line));
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
     public void A_stream_plays_its_file_through_and_a_loop_goes_on_from_the_start_with_not_a_sample_between(bool loops, int times)
     {
         var whole = DecodeWhole(Shower);
-        var stream = new OggStream(Shower, new object()) { Loops = loops };
+        var stream = new OggStream(Shower, new object(), log) { Loops = loops };
 
         var played = Play(stream, until: times * whole.Length);
 
         Assert.Equal(Enumerable.Repeat(whole, times).SelectMany(samples => samples), played.Take(times * whole.Length));
         Assert.Equal(!loops, stream.IsOver);
+        Assert.Empty(warnings);
     }
 
     [Fact]
     public void A_loop_that_is_ended_late_stops_at_the_end_that_it_is_on()
     {
         var whole = DecodeWhole(Shower);
-        var stream = new OggStream(Shower, new object()) { Loops = true };
+        var stream = new OggStream(Shower, new object(), log) { Loops = true };
 
         var played = Play(stream, until: whole.Length + 100);
         stream.Loops = false;
@@ -44,10 +50,11 @@ public class OggStreamTests
         using var folder = new ScratchFolder();
         var path = folder["damaged.ogg"];
         File.WriteAllBytes(path, [.. "OggS"u8, .. new byte[500]]);
-        var stream = new OggStream(path, new object()) { Loops = true };
+        var stream = new OggStream(path, new object(), log) { Loops = true };
 
         Assert.Empty(Play(stream, until: int.MaxValue));
         Assert.True(stream.IsBroken && stream.IsReady && stream.IsOver);
+        Assert.Single(warnings, warning => warning.Contains("damaged.ogg"));
     }
 
     // Plays as the speakers would, with the worker's turns taken in between.
