@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Tabbivo.Host;
@@ -13,7 +12,7 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
     /// <summary>How long a clip that nothing plays is kept, in seconds, for the next time that it is asked for.</summary>
     public const double KeptFor = 30;
 
-    // How often, in seconds, the worker looks for clips to let go of, when nothing else wakes it.
+    // How often, in seconds of its clock, the worker looks for clips to let go of; it looks at most once a second.
     const double SweepEvery = 5;
 
     readonly Log log;
@@ -35,19 +34,19 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
     volatile bool hasDevice, hasNoDevice;
 
     /// <summary>The bank of the device's sounds, decoded from the clips' files.</summary>
-    public static SoundBank<SoundEffect> OfDevice(Log log)
+    /// <inheritdoc cref="SoundBank{TSound}(Log, Func{bool}, Func{string, TSound}, Func{double})"/>
+    public static SoundBank<SoundEffect> OfDevice(Log log, Func<double> seconds)
     {
         var decoder = new OggDecoder();
-        return new(log, () => OpenDevice(log), assetPath => decoder.Decode(Assets.PathOf(assetPath)));
+        return new(log, () => OpenDevice(log), assetPath => decoder.Decode(Assets.PathOf(assetPath)), seconds);
     }
 
     /// <param name="openDevice">Run first, on the worker: false if there is no device, and so nothing to decode for.</param>
     /// <param name="decode">Decodes the clip at a path below the assets folder; it may throw if the file is damaged.</param>
-    /// <param name="seconds">A clock; the real one if none.</param>
-    public SoundBank(Log log, Func<bool> openDevice, Func<string, TSound?> decode, Func<double>? seconds = null)
+    /// <param name="seconds">The clock by which clips are kept, read on any thread.</param>
+    public SoundBank(Log log, Func<bool> openDevice, Func<string, TSound?> decode, Func<double> seconds)
     {
-        (this.log, this.openDevice, this.decode) = (log, openDevice, decode);
-        this.seconds = seconds ?? (() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
+        (this.log, this.openDevice, this.decode, this.seconds) = (log, openDevice, decode, seconds);
         worker = new Thread(Work) { Name = "Sound bank", IsBackground = true };
         worker.Start();
     }
@@ -172,7 +171,7 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
             lock (gate)
             {
                 while (!isClosing && asked.Count == 0 && !StreamsNeedWork() && seconds() < sweepDue)
-                    Monitor.Wait(gate, TimeSpan.FromSeconds(SweepEvery));
+                    Monitor.Wait(gate, TimeSpan.FromSeconds(1));
                 if (isClosing) return;
                 asked.TryDequeue(out next);
                 streams.RemoveAll(stream => stream.IsDone);

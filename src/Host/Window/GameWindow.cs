@@ -102,7 +102,7 @@ public sealed class GameWindow : Game
         frameBegan = Stopwatch.GetTimestamp();
         stage.SetWindowInFront(events.IsInFront);
         stage.Step(seconds);
-        PlaySound();
+        PlaySound(seconds);
         if (stage.IsQuitting || isToldToEnd) Exit();
         else if (!events.IsInFront && !events.NeedsDrawing) Rest();
     }
@@ -161,10 +161,10 @@ public sealed class GameWindow : Game
         isToldToEnd = true;
     }
 
-    void PlaySound()
+    void PlaySound(float seconds)
     {
         if (isSilenced && !stage.IsPaused) speakers.Resume();
-        speakers.Play(stage.Mixer.Commands);
+        speakers.Play(stage.Mixer.Commands, seconds);
         stage.Mixer.Commands.Clear();
         if (!isSilenced && stage.IsPaused) speakers.Pause();
         isSilenced = stage.IsPaused;

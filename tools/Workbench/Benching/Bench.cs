@@ -31,7 +31,7 @@ static class Bench
         play.RunFrame = (stage, seconds) =>
         {
             meter.Run(stage, seconds);
-            speakers.Play(stage.Mixer.Commands);
+            speakers.Play(stage.Mixer.Commands, seconds);
         };
         play.Tap(play.Home.HomeScreen.PlayButton);
 
