@@ -1,8 +1,8 @@
+using Tabbivo.Game;
 using Tabbivo.Game.MiniGame;
 using Tabbivo.Host;
 
 return GameWindow.Show("Tabbivo Jump", () =>
-{
-    var launch = Launch.ForUser("jump-log.txt");
-    return JumpGame.Start(launch.Log, launch.Preferences, launch.Seed);
-});
+    Launch.ForUser("jump-log.txt", lockName: "jump.lock") is { } launch
+        ? JumpGame.Start(launch.Log, launch.Preferences, launch.Seed)
+        : AlreadyOpen.Start("Tabbivo Jump", Launch.ErrorOutput));

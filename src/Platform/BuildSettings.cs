@@ -17,7 +17,10 @@ public sealed record BuildSettings
 
     public string PushAppId { get; init; } = "tabbivo";
 
-    /// <summary>A malformed file gets one warning, with the file and the place, and the defaults are used.</summary>
+    /// <summary>
+    /// A malformed file gets one warning, with the file and the place, and the defaults are used. A value of the wrong
+    /// kind gets one warning, with the file, its key and itself, and its own default is used: the rest stand.
+    /// </summary>
     public static BuildSettings Load(string path, Log log)
     {
         try
@@ -28,7 +31,8 @@ public sealed record BuildSettings
                 AllowTrailingCommas = true,
                 CommentHandling = JsonCommentHandling.Skip,
             });
-            return Read(new Section(document.RootElement, "$"));
+            if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("It holds no object.");
+            return Read(new Section(document.RootElement, "$", bad => log.Warning($"{path}: {bad}; its default is used.")));
         }
         // A broken escape in a key shows only once the key is compared, and then as an invalid operation.
         catch (Exception fault)
@@ -71,44 +75,56 @@ public sealed record BuildSettings
         };
     }
 
-    /// <summary>One object of the file. An absent value reads as null; one of the wrong type is a fault.</summary>
-    readonly record struct Section(JsonElement Element, string Place)
+    /// <summary>One object of the file. An absent value reads as null, and so does one of the wrong kind, once told.</summary>
+    /// <param name="Tell">Hears of each value of the wrong kind.</param>
+    readonly record struct Section(JsonElement Element, string Place, Action<string> Tell)
     {
-        public Section Child(string name) => new(Find(name), $"{Place}.{name}");
-
-        public bool? Flag(string name) => Find(name).ValueKind switch
+        public Section Child(string name)
         {
-            JsonValueKind.Undefined or JsonValueKind.Null => null,
-            JsonValueKind.True => true,
-            JsonValueKind.False => false,
-            _ => throw new JsonException($"{Place}.{name} must be true or false"),
-        };
+            var value = Find(name);
+            if (value.ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null or JsonValueKind.Object))
+                value = Told<JsonElement>(name, value, "an object");
+            return new(value, $"{Place}.{name}", Tell);
+        }
 
-        public long? Whole(string name) => Find(name) switch
+        public bool? Flag(string name) => Find(name) switch
         {
             { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => null,
-            { ValueKind: JsonValueKind.Number } number when number.TryGetInt64(out var whole) => whole,
-            _ => throw new JsonException($"{Place}.{name} must be a whole number"),
+            { ValueKind: JsonValueKind.True } => true,
+            { ValueKind: JsonValueKind.False } => false,
+            var other => Told<bool?>(name, other, "true or false"),
+        };
+
+        // The interval is counted in an int, so a number beyond one would wrap.
+        public int? Whole(string name) => Find(name) switch
+        {
+            { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => null,
+            { ValueKind: JsonValueKind.Number } number when number.TryGetInt32(out var whole) => whole,
+            var other => Told<int?>(name, other, $"a whole number from {int.MinValue} to {int.MaxValue}"),
         };
 
         public string? Text(string name) => Find(name) switch
         {
             { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => null,
-            { ValueKind: JsonValueKind.String } text => Unescaped(text, name),
-            _ => throw new JsonException($"{Place}.{name} must be a text"),
+            { ValueKind: JsonValueKind.String } text when Unescaped(text) is { } unescaped => unescaped,
+            var other => Told<string?>(name, other, "a text, without broken escapes"),
         };
 
-        string? Unescaped(JsonElement text, string name)
+        static string? Unescaped(JsonElement text)
         {
             try { return text.GetString(); }
-            catch (InvalidOperationException) { throw new JsonException($"{Place}.{name} has a broken escape"); }
+            catch (InvalidOperationException) { return null; }
         }
 
-        JsonElement Find(string name) => Element.ValueKind switch
+        /// <returns>What stands for an absent value.</returns>
+        T Told<T>(string name, JsonElement value, string wanted)
         {
-            JsonValueKind.Undefined => default,
-            JsonValueKind.Object => Element.TryGetProperty(name, out var value) ? value : default,
-            _ => throw new JsonException($"{Place} must be an object"),
-        };
+            Tell($"{Place}.{name} is {value.GetRawText()}, but must be {wanted}");
+            return default!;
+        }
+
+        JsonElement Find(string name) => Element.ValueKind == JsonValueKind.Object && Element.TryGetProperty(name, out var value)
+            ? value
+            : default;
     }
 }

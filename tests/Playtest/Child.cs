@@ -12,10 +12,14 @@ public sealed class Child(GamePlay play)
     // A hint that has been followed this often is no help.
     const int TimesToFollow = 2;
 
+    // Simulated seconds. It waits this long for the hand before each move, and longer after one that brought something.
+    const float PatienceForHand = 5, PatienceAfterNews = 8;
+
     readonly List<Hint> followed = [];
     readonly Dictionary<Pressable, int> tries = [];
     readonly Painter painter = new(play);
-    float secondsToWaitForHand = 3;
+    float secondsToWaitForHand = PatienceForHand;
+    int linesHeard;
 
     /// <summary>Called whenever there is something new to see: before each move, and in the middle of each drag.</summary>
     public Action? Looks { get; init; }
@@ -29,7 +33,7 @@ public sealed class Child(GamePlay play)
     /// <summary>Taps a tool that answers a tap, where the hand shows it dragged.</summary>
     public bool Taps { get; init; }
 
-    /// <summary>How often it had to find its way without the hand.</summary>
+    /// <summary>How often it had to find its way without the hand, cards aside, which ask to be pressed by being there.</summary>
     public int Guesses { get; private set; }
 
     bool IsDone => play.IsWon;
@@ -61,13 +65,8 @@ public sealed class Child(GamePlay play)
         play.Within(0.4f, () => IsDone);
 
         var somethingNew = play.Prompts.Count() > linesBefore;
-        if (somethingNew)
-        {
-            followed.Clear();
-            tries.Clear();
-        }
 
-        secondsToWaitForHand = somethingNew || hint is not null ? 8 : 1.5f;
+        secondsToWaitForHand = somethingNew || hint is not null ? PatienceAfterNews : PatienceForHand;
     }
 
     Hint? WatchForHint()
@@ -75,7 +74,18 @@ public sealed class Child(GamePlay play)
         // Cards ask to be pressed without any hand, so with cards in view it only waits to hear the prompt.
         var seconds = play.Shown<ItemButton>().Any() ? 1.2f : secondsToWaitForHand;
         for (var end = play.Clock + seconds; play.Clock < end && !IsDone; play.Wait(0.1f))
+        {
+            // After a new line the same hand may well ask for something new, as when a tray brings the next tool.
+            if (play.Prompts.Count() is var lines && lines != linesHeard)
+            {
+                linesHeard = lines;
+                followed.Clear();
+                tries.Clear();
+            }
+
             if (Hint.Watch(play) is { } hint && followed.Count(hint.IsLike) < TimesToFollow) return hint;
+        }
+
         return null;
     }
 
@@ -90,7 +100,7 @@ public sealed class Child(GamePlay play)
 
     void Guess()
     {
-        Guesses++;
+        if (!play.Shown<ItemButton>().Any()) Guesses++;
         var choice = play.Shown<Pressable>()
             .Where(IsWorthTrying)
             .Select(target => (Target: target, Point: ReachablePoint(target)))

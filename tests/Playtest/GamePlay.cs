@@ -63,6 +63,9 @@ public sealed class GamePlay : Play
         }
     }
 
+    /// <summary>How often a pick or a step was praised.</summary>
+    public int Praised => Spoken.Count(PraiseWords.Contains);
+
     /// <summary>The win panel is up.</summary>
     public bool IsWon => Home.Win.Panel.IsShown;
 

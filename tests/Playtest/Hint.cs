@@ -27,6 +27,9 @@ public readonly record struct Hint(Vec2 From, Vec2 To)
         var (end, start) = path.Zip(path.Skip(1)).MaxBy(step => step.First.DistanceTo(step.Second));
         var hint = new Hint(start, end);
 
+        // A hand that taps on something that drifts keeps on it, so it is tapped where it is now.
+        if (hint.IsTap) hint = new Hint(path[^1], path[^1]);
+
         // A hand that jumped and then kept still has moved on to another hint, which needs watching afresh.
         var movedOn = !hint.IsTap && path[^1] == path[^2] && path[^2] == path[^3];
         return movedOn || !Stage.Bounds.Contains(start) ? null : hint;

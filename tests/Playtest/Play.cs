@@ -79,18 +79,50 @@ public class Play
     /// <summary>Where to put the pointer for a node, in canvas units.</summary>
     public static Vec2 PointOf(Node node) => node is Pressable pressable ? pressable.HitArea.Centre : node.StagePosition;
 
-    public void Tap(Node node) => Tap(PointOf(node));
+    /// <summary>Taps a thing once it takes presses, as a player does who looks for it before reaching for it.</summary>
+    public void Tap(Node node)
+    {
+        UntilOpen(node);
+        Tap(PointOf(node));
+    }
 
+    /// <summary>Taps once what lies there has opened.</summary>
     public void Tap(Vec2 point)
+    {
+        UntilOpenAt(point);
+        TapAtOnce(point);
+    }
+
+    /// <summary>Taps whatever lies there, however short a moment ago it was shown.</summary>
+    public void TapAtOnce(Vec2 point)
     {
         Stage.Input.Press(point);
         Release(point);
     }
 
+    /// <summary>Presses once what lies there has opened, as a player does who aims.</summary>
     public void Press(Vec2 point)
+    {
+        UntilOpenAt(point);
+        PressAtOnce(point);
+    }
+
+    /// <summary>Presses whatever lies there, however short a moment ago it was shown.</summary>
+    public void PressAtOnce(Vec2 point)
     {
         Stage.Input.Press(point);
         Deliver();
+    }
+
+    /// <summary>Waits out the moment in which something that has just been shown lets presses go by.</summary>
+    public void UntilOpen(Node node)
+    {
+        // A game that a card covers stands still, and what the player aims at waits until the card has gone.
+        if (node is Pressable { IsOpening: true } pressable)
+        {
+            Until($"{node} has opened", () => !pressable.IsOpening || pressable.Stage.IsPaused,
+                seconds: (float)Pointer.OpeningSeconds + 0.1f);
+        }
     }
 
     public void Release(Vec2 point)
@@ -115,7 +147,11 @@ public class Play
     }
 
     /// <param name="hold">Seconds for which it stays there before it lets go.</param>
-    public void Drag(Node tool, Node onto, float hold = 0.1f) => Drag(PointOf(tool), onto.StagePosition, hold);
+    public void Drag(Node tool, Node onto, float hold = 0.1f)
+    {
+        UntilOpen(tool);
+        Drag(PointOf(tool), onto.StagePosition, hold);
+    }
 
     /// <inheritdoc cref="Drag(Node, Node, float)"/>
     public void Drag(Vec2 from, Vec2 to, float hold = 0.1f)
@@ -131,6 +167,11 @@ public class Play
 
     /// <summary>Whether an error line belongs to a sound game, and so fails no run.</summary>
     protected virtual bool IsRoutine(string error) => false;
+
+    void UntilOpenAt(Vec2 point)
+    {
+        if (Front.Pointer.TargetAt(point) is { } target) UntilOpen(target);
+    }
 
     void Deliver() => Until("the game takes its input", () => Stage.Input.IsEmpty && Front.Input.IsEmpty, seconds: 2);
 

@@ -63,7 +63,7 @@ public sealed class Toddler(Play play, Dice dice, Func<Pressable, bool> mayPress
         var point = Stage.Bounds.Clamp(start);
         if (play.Front.Pointer.TargetAt(point) is { } target && !mayPress(target)) return;
 
-        play.Press(point);
+        play.PressAtOnce(point);
         foreach (var next in path)
         {
             play.Glide(point, next, dice.Between(0, 0.3f));

@@ -19,8 +19,9 @@ static int Usage()
         Usage: Workbench <verb>
 
           bake                                      synthesize the voice and the sounds into assets/
-          tour <key|home|jump|all> <folder> [--frames]
-                                                    have the child play, and write contact sheets (and each frame)
+          tour <key|home|jump|readme|all> <folder> [--frames]
+                                                    have the child play, and write contact sheets (and each frame);
+                                                    readme writes the README's picture, tabbivo.png
           soak <key|all|game> --seeds A..B          mash at a level or at the whole game, then have the child win
           bench [<key>...]                          time and weigh every level (or those named) with the real renderer
 

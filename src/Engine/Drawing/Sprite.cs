@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 
 namespace Tabbivo.Engine;
 
@@ -9,12 +8,36 @@ public sealed class Sprite
 {
     static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
 
+    // What a damaged picture is drawn as.
+    const string Nothing = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"/>""";
+
     readonly Func<string> readSvg;
 
-    Sprite(string name, Func<string> readSvg, float scale = 1)
+    /// <param name="readSvg">Reads the SVG as it was drawn; only its contained copy reaches the renderer.</param>
+    /// <param name="isVariant">It is made from another sprite, whose faults have been reported.</param>
+    Sprite(string name, Func<string> readSvg, float scale = 1, bool isVariant = false)
     {
-        (Name, this.readSvg) = (name, readSvg);
-        var box = Array.ConvertAll(ViewBoxOf(readSvg()), number => number * scale);
+        Name = name;
+        float[] box;
+        try
+        {
+            var svg = ContainedSvg.Of(readSvg());
+            box = svg.ViewBox ?? throw new InvalidDataException("It has no usable viewBox.");
+            if (svg.Refused.Count > 0 && !isVariant)
+            {
+                ReportOnThisThread(
+                    $"The picture {name} refers outside itself, which is not followed: {string.Join(", ", svg.Refused)}");
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            // It is logged once, as sprites are made once, and the screen around it plays on without it.
+            ReportOnThisThread($"The picture {name} cannot be shown: {fault.Message}");
+            (readSvg, box, IsDamaged) = (() => Nothing, [0, 0, 1, 1], true);
+        }
+
+        this.readSvg = readSvg;
+        box = Array.ConvertAll(box, number => number * scale);
         Size = (box[2], box[3]);
         Centre = (box[0] + box[2] / 2, -(box[1] + box[3] / 2));
     }
@@ -25,6 +48,9 @@ public sealed class Sprite
 
     /// <summary>Its path below assets/art, without the ending.</summary>
     public string Name { get; }
+
+    /// <summary>Its file is missing or unusable, so it is drawn as nothing, a canvas unit across.</summary>
+    public bool IsDamaged { get; }
 
     /// <summary>Its native size in canvas units: that of its viewBox.</summary>
     public Vec2 Size { get; }
@@ -39,30 +65,22 @@ public sealed class Sprite
     /// <summary>A drawing that is made while the game runs.</summary>
     public static Sprite FromSvg(string svg) => new("made", () => svg);
 
-    /// <summary>May be called from any thread.</summary>
-    public string ReadSvg() => readSvg();
+    /// <summary>What the renderer is given: a copy in which nothing reaches outside the picture. May be called from any thread.</summary>
+    public string ReadSvg() => ContainedSvg.Of(readSvg()).Text;
 
     /// <summary>The anchor or pivot that lies on a point of the drawing, given in the SVG's own coordinates.</summary>
     public Vec2 AnchorAt(Vec2 drawn) => Edge.Middle + ((drawn.X - Centre.X) / Size.X, (-drawn.Y - Centre.Y) / Size.Y);
 
     /// <summary>The same drawing with some of its colours exchanged.</summary>
     public Sprite Recoloured(ColourSwap swap) =>
-        Loaded.GetOrAdd($"{Name} in {swap.Name}", name => new(name, () => swap.ApplyTo(readSvg())));
+        Loaded.GetOrAdd($"{Name} in {swap.Name}", name => new(name, () => swap.ApplyTo(readSvg()), isVariant: true));
 
     /// <summary>The same drawing with a smaller native size, so that a thumbnail costs only a small texture.</summary>
-    public Sprite Reduced(float scale) => Loaded.GetOrAdd($"{Name} at {scale}", name => new(name, readSvg, scale));
+    public Sprite Reduced(float scale) => Loaded.GetOrAdd($"{Name} at {scale}", name => new(name, readSvg, scale, isVariant: true));
 
     public override string ToString() => Name;
 
-    float[] ViewBoxOf(string svg)
-    {
-        const string Opening = "viewBox=\"";
-        var found = svg.IndexOf(Opening, StringComparison.Ordinal);
-        if (found < 0) throw new InvalidDataException($"The picture {Name} has no viewBox.");
-        var start = found + Opening.Length;
-        var numbers = svg[start..svg.IndexOf('"', start)].Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        return Array.ConvertAll(numbers, number => float.Parse(number, CultureInfo.InvariantCulture));
-    }
+    static void ReportOnThisThread(string line) => Stage.OnThisThread?.Log.Error(line);
 }
 
 /// <summary>A named exchange of colours, each written as in the SVGs: "#FBAA52".</summary>

@@ -6,6 +6,12 @@ public sealed class Pointer
     // In canvas units. Small fingers slip, so anything shorter is still a tap.
     const float LongestTap = 40;
 
+    /// <summary>
+    /// How long a thing that has just been shown lets presses go by. A small child's second press of a double tap comes
+    /// 80 to 250 ms after the first is let go, and the first may have opened the thing as it went down, a tap earlier.
+    /// </summary>
+    public const double OpeningSeconds = 0.4;
+
     readonly List<Node> shown;
     readonly List<Vec2> trail = [];
     Pressable? pressed;
@@ -103,7 +109,8 @@ public sealed class Pointer
         dragIsUnfelt |= trail.Count > 0 && !wentDown;
         if (wentDown)
         {
-            pressed = TargetAt(StagePosition);
+            // A press on what has only just opened goes to nothing, rather than through it to what lies beneath.
+            pressed = TargetAt(StagePosition) is { IsOpening: false } target ? target : null;
             isUnderPopup = APopupIsOpen();
             Tell(static target => target.OnPress());
         }

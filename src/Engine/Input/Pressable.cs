@@ -17,6 +17,12 @@ public class Pressable(Sprite? sprite = null) : Picture(sprite)
 
     public virtual bool TakesPresses => IsShown && Interactable && ExactHitArea.Size.Length > 1;
 
+    /// <summary>
+    /// It came to be shown a moment ago, with whatever opened it, and so lets a press go by: the second press of a
+    /// double tap was meant for what lay there before.
+    /// </summary>
+    public bool IsOpening => Stage.UnscaledTime - ShownAt < Pointer.OpeningSeconds;
+
     /// <summary>Where on the stage it can be pressed.</summary>
     public Box HitArea => ExactHitArea.GrownTo(SmallestHitArea);
 

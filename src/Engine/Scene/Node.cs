@@ -53,6 +53,9 @@ public partial class Node
 
     public Collider? Collider { get; set; }
 
+    /// <summary>When it last came to be shown, on the stage's unscaled clock.</summary>
+    internal double ShownAt { get; private set; }
+
     /// <summary>Rises each time that the node is hidden, which tells its routines to end.</summary>
     internal int Hidings { get; private set; }
 
@@ -195,7 +198,11 @@ public partial class Node
         if (shown == IsShown) return;
 
         IsShown = shown;
-        if (shown) OnShown();
+        if (shown)
+        {
+            ShownAt = Stage.UnscaledTime;
+            OnShown();
+        }
         else Hidings++;
         for (var i = 0; i < children.Count; i++) children[i].RefreshShown();
     }

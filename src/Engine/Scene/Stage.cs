@@ -48,6 +48,9 @@ public sealed partial class Stage
     /// <summary>The game that this thread last made or ran. New nodes and the static accessors use it.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
 
+    /// <summary>The game that this thread last made or ran, if any.</summary>
+    internal static Stage? OnThisThread => current;
+
     /// <summary>Holds the scene and, above it, whatever survives scene loads.</summary>
     public Node Root { get; }
 
@@ -76,6 +79,9 @@ public sealed partial class Stage
     public float DeltaTime { get; private set; }
 
     public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>Seconds of frames run since the game began, however time was scaled.</summary>
+    public double UnscaledTime { get; private set; }
 
     public long FrameCount { get; private set; }
 
@@ -168,6 +174,7 @@ public sealed partial class Stage
     {
         FrameCount++;
         UnscaledDeltaTime = seconds;
+        UnscaledTime += seconds;
         DeltaTime = seconds * TimeScale;
         Time += DeltaTime;
         Mixer.Advance(seconds);

@@ -5,6 +5,9 @@ namespace Tabbivo.Engine;
 /// <summary>The file behind the preferences. Whenever the game is killed, it holds the old values or the new.</summary>
 sealed class PreferenceFile(string path, Log log)
 {
+    // Far more than the few numbers that the game keeps; a file that holds more is no file of the game's.
+    const int MostBytes = 1 << 20;
+
     bool mayWrite = true;
     bool hasWarned;
 
@@ -14,7 +17,7 @@ sealed class PreferenceFile(string path, Log log)
         if (!File.Exists(path)) return null;
         try
         {
-            var document = JsonDocument.Parse(File.ReadAllText(path));
+            var document = JsonDocument.Parse(ReadBounded());
             if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("It holds no object.");
 
             // A broken escape in a key shows only once the key is read.
@@ -22,11 +25,27 @@ sealed class PreferenceFile(string path, Log log)
             return document;
         }
         catch (Exception fault)
-            when (fault is JsonException or InvalidOperationException || DataFolder.IsRefusal(fault))
+            when (fault is JsonException or InvalidOperationException or InvalidDataException || DataFolder.IsRefusal(fault))
         {
             SetAside(fault.Message);
             return null;
         }
+    }
+
+    // A pipe or a device in the file's place has no length, as only a regular file has, and opening it could wait for
+    // ever, or reading it never end; such a file is never opened. One that grows while it is read stops at the bound.
+    string ReadBounded()
+    {
+        var file = new FileInfo(path);
+        var target = file.LinkTarget is null ? file : new FileInfo(file.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        if (!target.Exists || target.Length == 0) throw new InvalidDataException("It is empty, or no regular file.");
+        if (target.Length > MostBytes) throw new InvalidDataException($"It holds more than {MostBytes} bytes.");
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var bytes = new byte[MostBytes + 1];
+        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (read > MostBytes) throw new InvalidDataException($"It holds more than {MostBytes} bytes.");
+        return new StreamReader(new MemoryStream(bytes, 0, read)).ReadToEnd();
     }
 
     public void Write(byte[] json)
@@ -36,7 +55,10 @@ sealed class PreferenceFile(string path, Log log)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var draft = path + ".new";
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+
+            // Made anew, so that a link left in its place is replaced, and never written through.
+            File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(json);
                 stream.Flush(flushToDisk: true);

@@ -35,6 +35,12 @@ public sealed class HintHand : Picture, ICelebrates
     /// <summary>Each pulse writes its world position to the trace log.</summary>
     public bool TracesPulses { get; init; }
 
+    /// <summary>Rises at each hint and each hide, so that whoever gave a hint can tell whether it still shows.</summary>
+    public int Hints { get; private set; }
+
+    /// <summary>In view, or still fading out.</summary>
+    public bool IsInSight => IsShown && Alpha > 0;
+
     /// <summary>Glides from one thing to another, over and over.</summary>
     /// <param name="offset">Added to where it sets out, in world units.</param>
     public void Drag(Node from, Node to, Vec2 offset = default)
@@ -57,7 +63,10 @@ public sealed class HintHand : Picture, ICelebrates
     }
 
     /// <summary>Taps on the lower left of a round button, so as not to hide its picture.</summary>
-    public void PulseAtButton(Node button) => Pulse(button, offset: (-0.3f, -0.3f));
+    public void PulseAtButton(Node button) => Pulse(button, AtButton);
+
+    /// <summary>Where the hand taps on a round button, from its middle, in world units.</summary>
+    public static Vec2 AtButton { get; } = (-0.3f, -0.3f);
 
     /// <summary>Fades out where it is.</summary>
     public void Hide()
@@ -70,6 +79,7 @@ public sealed class HintHand : Picture, ICelebrates
 
     void Interrupt(string? chatter)
     {
+        Hints++;
         if (chatter is not null) Trace(chatter);
         Hand_Tweener?.Kill();
         Scale = RestScale ?? Scale;

@@ -10,21 +10,22 @@ public sealed class GameWindow : Game
 {
     const float ShareOfDisplay = 0.9f;
     const int IconSide = 128;
+    const string IconName = "shell/icon";
 
     readonly Stage stage;
-    readonly Task<Raster> icon;
+    readonly Task<Raster?> icon;
     readonly SpriteTextures sprites;
     readonly Speakers speakers;
     readonly WindowEvents events;
     readonly TimeSpan shortestFrame;
+    readonly Ending ending;
     Renderer? renderer;
     long frameBegan = Stopwatch.GetTimestamp();
     bool isSilenced;
-    volatile bool isToldToEnd;
 
-    GameWindow(Stage stage, Task<Raster> icon, SpriteTextures sprites, Sdl.DisplayMode display)
+    GameWindow(Stage stage, Task<Raster?> icon, SpriteTextures sprites, Sdl.DisplayMode display, Ending ending)
     {
-        (this.stage, this.icon, this.sprites) = (stage, icon, sprites);
+        (this.stage, this.icon, this.sprites, this.ending) = (stage, icon, sprites, ending);
         var (width, height) = SizeFor(display);
         _ = new GraphicsDeviceManager(this)
         {
@@ -53,7 +54,8 @@ public sealed class GameWindow : Game
         NativeHeap.Configure();
 
         // The first SVG is slow, so the icon pays for that on a worker while the window opens.
-        var icon = Task.Run(() => Drawing.Rasterise(Sprite.Load("shell/icon"), IconSide, IconSide));
+        var icon = Task.Run(() =>
+            Sprite.Load(IconName) is { IsDamaged: false } sprite ? Drawing.Rasterise(sprite, IconSide, IconSide) : null);
         var stage = start();
         if (!HasDisplay()) return Refuse($"{title} needs a display to open its window on, and found none.");
 
@@ -64,14 +66,15 @@ public sealed class GameWindow : Game
         stage.Step(0);
         var (width, height) = SizeFor(display);
         sprites.StartOn(stage, new Letterbox(width, height).PixelsPerUnit);
+
+        // A desktop that logs out, a Ctrl+C, and a terminal that is closed. They are heard until the preferences are saved.
+        var ending = new Ending();
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ending.Ask);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, ending.Ask);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, ending.Ask);
         try
         {
-            using var window = opened = new GameWindow(stage, icon, sprites, display);
-
-            // A desktop that logs out, a Ctrl+C, and a terminal that is closed.
-            using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.EndInGoodOrder);
-            using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.EndInGoodOrder);
-            using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, window.EndInGoodOrder);
+            using var window = opened = new GameWindow(stage, icon, sprites, display, ending);
             window.Window.Title = title;
             window.Run();
             return 0;
@@ -90,7 +93,8 @@ public sealed class GameWindow : Game
     {
         LettingGo.Prepare(GraphicsDevice);
         renderer = new Renderer(GraphicsDevice, sprites);
-        using var pixels = icon.Result;
+        using var pixels = IconOrNone();
+        if (pixels is null) return;
         var surface = Sdl.CreateSurface(pixels.Address, IconSide, IconSide, 32, IconSide * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         Sdl.SetWindowIcon(Window.Handle, surface);
         Sdl.FreeSurface(surface);
@@ -103,7 +107,7 @@ public sealed class GameWindow : Game
         stage.SetWindowInFront(events.IsInFront);
         stage.Step(seconds);
         PlaySound(seconds);
-        if (stage.IsQuitting || isToldToEnd) Exit();
+        if (stage.IsQuitting || ending.IsAsked) Exit();
         else if (!events.IsInFront && !events.NeedsDrawing) Rest();
     }
 
@@ -153,12 +157,20 @@ public sealed class GameWindow : Game
         return 1;
     }
 
-    // The signal arrives on a thread of its own, and would end the process before the preferences are saved.
-    // A second one ends it at once, for a game that has stopped answering.
-    void EndInGoodOrder(PosixSignalContext signal)
+    // A window without its icon is still the game.
+    Raster? IconOrNone()
     {
-        signal.Cancel = !isToldToEnd;
-        isToldToEnd = true;
+        try
+        {
+            if (icon.Result is { } pixels) return pixels;
+            stage.Log.Error($"The picture {IconName} cannot be shown, so the window has no icon.");
+        }
+        catch (AggregateException fault)
+        {
+            stage.Log.Error($"The picture {IconName} cannot be drawn, so the window has no icon: {fault.InnerException?.Message}");
+        }
+
+        return null;
     }
 
     void PlaySound(float seconds)
@@ -174,5 +186,27 @@ public sealed class GameWindow : Game
     {
         SuppressDraw();
         Sdl.WaitEventTimeout(null, 250);
+    }
+
+    /// <summary>
+    /// Hears the signals to end. Left to itself, a signal would end the process before the preferences are saved, so
+    /// the game is asked to close instead. `timeout`, and some desktops, send a second signal to the whole group a moment
+    /// after the first, and that one waits too; only a game that has not closed a while after the first ends at once,
+    /// for it has stopped answering.
+    /// </summary>
+    sealed class Ending
+    {
+        static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
+        // The moment of the first signal; 0 before it. Signals arrive on a thread of their own.
+        long askedAt;
+
+        public bool IsAsked => Volatile.Read(ref askedAt) != 0;
+
+        public void Ask(PosixSignalContext signal)
+        {
+            var first = Interlocked.CompareExchange(ref askedAt, Stopwatch.GetTimestamp(), 0);
+            signal.Cancel = first == 0 || Stopwatch.GetElapsedTime(first) < Patience;
+        }
     }
 }

@@ -9,7 +9,7 @@ public class PointerTests
     public PointerTests()
     {
         button = play.Add(new Button(clicked: () => clicks++) { Size = (100, 100), Collider = Collider.Circle(50) });
-        play.Frame();
+        play.Wait((float)Pointer.OpeningSeconds);
     }
 
     [Fact]

@@ -86,6 +86,34 @@ public sealed class StorageTests : IDisposable
         Assert.Single(warnings);
     }
 
+    // A pipe would keep the start waiting for a writer, and a device would be read until memory ran out. The draft's
+    // link would have the save write over whatever it points to.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/null")]
+    public async Task An_odd_file_is_set_aside_without_being_read_and_a_link_in_the_drafts_place_is_not_written_through(
+        string odd)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and devices are made in this way on Linux.");
+        if (odd == "pipe") System.Diagnostics.Process.Start("mkfifo", Path).WaitForExit();
+        else File.CreateSymbolicLink(Path, odd);
+        File.WriteAllText(folder["elsewhere"], "kept");
+        File.CreateSymbolicLink(Path + ".new", folder["elsewhere"]);
+
+        var opening = Task.Run(Open, TestContext.Current.CancellationToken);
+        await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken));
+        Assert.True(opening.IsCompleted, "Opening the preferences never ended.");
+        var preferences = await opening;
+        preferences.SetInt("cloth", 2);
+        preferences.Save();
+
+        Assert.Equal(2, Open().GetInt("cloth"));
+        Assert.True(System.IO.Path.Exists(Path + ".unreadable-1"));
+        Assert.Equal("kept", File.ReadAllText(folder["elsewhere"]));
+        Assert.Single(warnings);
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_costs_one_warning()
     {

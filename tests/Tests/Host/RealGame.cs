@@ -26,24 +26,63 @@ sealed class RealGame : IDisposable
     readonly Dictionary<string, string?> environment = [];
     readonly ConcurrentQueue<string?> output = [];
 
+    readonly string executable;
+    readonly WinePrefix? wine;
+    readonly string dataFolder;
+
     /// <param name="preferences">What the preferences file holds at the start.</param>
-    public RealGame(string name, string preferences = "{}")
+    /// <param name="changeGame">Changes a copy of the game's folder, which is then played in place of the game.</param>
+    public RealGame(string name, string preferences = "{}", Action<string>? changeGame = null)
+        : this(name, preferences, underWine: false, changeGame)
     {
+    }
+
+    RealGame(string name, string preferences, bool underWine, Action<string>? changeGame = null)
+    {
+        executable = name;
         RequireVirtualDisplay();
+        if (underWine) WinePrefix.Require();
 
         // Left to itself, the server resets whenever its last client leaves, and turns the next one away meanwhile.
         var shape = $"{ScreenSide}x{ScreenSide}x24";
         screen = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", shape, "-fbdir", folder.Path);
         environment["DISPLAY"] = $":{screen.StandardOutput.ReadLine()}";
         environment["WAYLAND_DISPLAY"] = null;
-        environment["XDG_DATA_HOME"] = folder.Path;
 
-        Directory.CreateDirectory(folder["Tabbivo"]);
-        File.WriteAllText(folder["Tabbivo/preferences.json"], preferences);
-        game = Start(PathOf(name));
+        if (underWine)
+        {
+            wine = new WinePrefix(folder["wine"], environment, Run);
+            dataFolder = Path.Combine(wine.LocalAppData, "Tabbivo");
+        }
+        else
+        {
+            environment["XDG_DATA_HOME"] = folder.Path;
+            dataFolder = folder["Tabbivo"];
+        }
+
+        Directory.CreateDirectory(dataFolder);
+        File.WriteAllText(Path.Combine(dataFolder, "preferences.json"), preferences);
+        if (wine is not null) game = Start(WinePrefix.Program, Path.Combine(WinePrefix.WindowsBuild!, name));
+        else
+        {
+            var path = PathOf(name);
+            if (changeGame is not null)
+            {
+                Copy(Path.GetDirectoryName(path)!, folder["game"]);
+                changeGame(folder["game"]);
+                path = Path.Combine(folder["game"], name);
+            }
+
+            // In a process group of its own, as a desktop starts it, so that a signal can be sent to the group.
+            game = Start("setsid", path);
+        }
+
         game.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
         game.BeginOutputReadLine();
     }
+
+    /// <summary>The game's Windows build, under Wine in a prefix of its own.</summary>
+    public static RealGame OnWindows(string preferences) => new("Tabbivo.exe", preferences, underWine: true);
 
     /// <summary>An executable in the folder that TABBIVO_PUBLISHED names, or else beside the tests.</summary>
     public static string PathOf(string name) =>
@@ -51,7 +90,7 @@ sealed class RealGame : IDisposable
 
     /// <summary>One of the game's files in its data folder; empty if it has not been written.</summary>
     public string Read(string name) =>
-        File.Exists(folder[$"Tabbivo/{name}"]) ? File.ReadAllText(folder[$"Tabbivo/{name}"]) : "";
+        Path.Combine(dataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     /// <param name="what">Completes "waited in vain until …".</param>
     /// <param name="gestures">Made in turn, over and over. None may do harm if it comes early or late.</param>
@@ -99,35 +138,80 @@ sealed class RealGame : IDisposable
     }
 
     /// <summary>Sends a signal: by default SIGTERM, as a desktop does when its user logs out.</summary>
+    /// <param name="andToGroup">And at once again to its group, as `timeout` does.</param>
     /// <returns>The exit code.</returns>
-    public int Terminate(string signal = "TERM")
+    public int Terminate(string signal = "TERM", bool andToGroup = false)
     {
-        Run("sh", "-c", $"kill -{signal} {game.Id}");
+        Run("sh", "-c", andToGroup ? $"kill -{signal} {game.Id}; kill -{signal} -{game.Id}" : $"kill -{signal} {game.Id}");
         if (!game.WaitForExit(Patience)) Fail("The game would not end.");
         return game.ExitCode;
     }
 
+    /// <summary>Under Wine, closes the window as its close button does, with the message that Windows sends for it.</summary>
+    /// <returns>The exit code.</returns>
+    public int Close()
+    {
+        if (wine is null) throw new InvalidOperationException("Only a window under Wine is closed by message.");
+        Run(WinePrefix.Program, "taskkill", "/im", executable);
+        if (!game.WaitForExit(Patience)) Fail("The game would not close.");
+        return game.ExitCode;
+    }
+
+    /// <summary>Starts a second copy of the game, on the same display and with the same data folder.</summary>
+    public Process StartAnother(string name) => Start(PathOf(name));
+
+    /// <summary>Stops the game where it is, so that it writes nothing until it goes on.</summary>
+    public void Pause() => Run("kill", "-STOP", $"{game.Id}");
+
+    public void GoOn() => Run("kill", "-CONT", $"{game.Id}");
+
+    /// <summary>The name, size and time of each file in the data folder.</summary>
+    public string[] DataFolder() =>
+    [
+        .. Directory.GetFiles(dataFolder).Order().Select(path =>
+            $"{path} {new FileInfo(path).Length} {File.GetLastWriteTimeUtc(path):O}"),
+    ];
+
     public void Dispose()
     {
-        foreach (var process in (Process[])[game, screen])
+        End(game);
+        wine?.End();
+        End(screen);
+        folder.Dispose();
+
+        static void End(Process process)
         {
             process.Kill();
             process.WaitForExit();
             process.Dispose();
         }
-
-        folder.Dispose();
     }
 
-    static void RequireVirtualDisplay()
+    static void Copy(string from, string to)
     {
-        var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        if (new[] { "Xvfb", "xdotool" }.All(tool => folders.Any(path => File.Exists(Path.Combine(path, tool))))) return;
-
-        const string Reason = "Xvfb and xdotool are needed to play in a real window.";
-        Assert.SkipUnless(Environment.GetEnvironmentVariable("CI") == "true", Reason);
-        Assert.Fail(Reason);
+        foreach (var directory in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, directory)));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
+
+    /// <summary>Skips a test whose tools are missing, unless in CI, which has them all.</summary>
+    public static void Require(bool isMet, string reason)
+    {
+        if (isMet) return;
+        Assert.SkipUnless(Environment.GetEnvironmentVariable("CI") == "true", reason);
+        Assert.Fail(reason);
+    }
+
+    /// <summary>Where a program lies on the path; null if it is not there.</summary>
+    public static string? OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator)
+            .Select(folder => Path.Combine(folder, program))
+            .FirstOrDefault(File.Exists);
+
+    static void RequireVirtualDisplay() =>
+        Require(OnPath("Xvfb") is not null && OnPath("xdotool") is not null, "Xvfb and xdotool are needed to play in a real window.");
 
     void Fail(string reason) =>
         Assert.Fail(string.Join('\n', [reason, .. output, Read("log.txt"), Read("jump-log.txt"), Read("events.txt")]));

@@ -85,10 +85,14 @@ public class EveryLevelTests
     public void The_child_wins_it_and_hears_its_lines_in_order(string key)
     {
         var play = GamePlay.InLevel(key);
+        var child = new Child(play);
 
-        new Child(play).Finish();
+        child.Finish();
 
         Assert.Equal(Scripts[key].Lines, play.Prompts);
+
+        // A child who waits is always shown the next move of a tool level: no move is left to guess.
+        if (play.Home.Cycle.Current_Level is ToolLevel) Assert.Equal(0, child.Guesses);
         Assert.Equal(["Tabbivo_start", "A_" + Scripts[key].StartEvent], play.Events.Take(2));
         Assert.DoesNotContain(play.Logged, line => line.Level == LogLevel.Warning);
     }

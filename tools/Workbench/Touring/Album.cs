@@ -16,11 +16,12 @@ sealed class Album(Studio studio, string folder, bool writeFrames)
 
     /// <summary>Writes the photos taken since the last sheet.</summary>
     /// <param name="view">The part of the stage to show, in canvas units; null for all of it.</param>
-    public void Save(string name, int? columns = null, Box? view = null)
+    /// <param name="zoom">Of the studio's frames, which are 540 × 960.</param>
+    public void Save(string name, int? columns = null, Box? view = null, float zoom = 0.75f)
     {
         if (photos.Count == 0) return;
         var path = Path.Combine(folder, $"{name}.png");
-        ContactSheet.Save(path, photos, columns ?? (int)Math.Ceiling(Math.Sqrt(photos.Count * 2.0)), zoom: 0.75f, view);
+        ContactSheet.Save(path, photos, columns ?? (int)Math.Ceiling(Math.Sqrt(photos.Count * 2.0)), zoom, view);
         Console.WriteLine(path);
 
         if (writeFrames)

@@ -8,6 +8,7 @@ static class Tour
         ["colouring"] = ColouringTour.Take,
         ["home"] = HomeTour.Take,
         ["jump"] = JumpTour.Take,
+        ["readme"] = ReadmeTour.Take,
     };
 
     static IEnumerable<string> Keys => Screens.Keys.Union(LevelKeys.All);

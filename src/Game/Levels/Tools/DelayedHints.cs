@@ -13,6 +13,9 @@ sealed class DelayedHints(Level level) : Node
     readonly record struct Pending(
         Node Tool, Node To, Node? From, Func<bool>? Unless, ToolsMovement? FreeTool, Deadline Due);
 
+    /// <summary>A hint is on its way.</summary>
+    public bool AreWaiting => waiting.Count > 0;
+
     public void Add(float seconds, Node tool, Node to, Node? from, Func<bool>? unless, ToolsMovement? freeTool) =>
         waiting.Add(new(tool, to, from, unless, freeTool, Deadline.After(Stage, seconds)));
 

@@ -12,6 +12,7 @@ public sealed class DustbinManager : Pressable
 
     static readonly ArtFolder Art = new("trash");
 
+    readonly ToolLevel level;
     readonly HintHand hint;
 
     // Made once, for the bin gulps and leaves while the child watches.
@@ -23,6 +24,7 @@ public sealed class DustbinManager : Pressable
 
     public DustbinManager(ToolLevel level) : base(Art["bin"])
     {
+        this.level = level;
         hint = level.HandMovement;
 
         // Right of its middle, so that the hand, which taps well to the left of the pivot, taps on the bin.
@@ -84,6 +86,8 @@ public sealed class DustbinManager : Pressable
 
     protected override void Start()
     {
+        // The hand shows only the first piece, so the guide shows the others to a child who waits.
+        foreach (var piece in pieces) level.Guide(piece, this, when: () => Tools_Turns);
         if (Chatter is not null) Trace(Chatter);
         StartMove = Pos is not null;
         var shake = this.Shake(1.2f, strength: 12, vibrato: 12, randomness: 12);

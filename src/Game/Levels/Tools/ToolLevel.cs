@@ -6,11 +6,19 @@ public abstract class ToolLevel : Level
     /// <summary>How long a tapped tool takes to reach its place. Each level keeps to one of the two.</summary>
     public const float TapSeconds = 0.3f, QuickTapSeconds = 0.2f;
 
+    /// <summary>Seconds that the child is left alone, with no hand in sight, before the guide shows the way.</summary>
+    public const float GuideSeconds = 3;
+
     readonly List<Slide> slides = [];
     readonly DelayedHints hints;
+    readonly Guide guide;
 
     /// <param name="startEvent">Its analytics event, without the prefix.</param>
-    protected ToolLevel(string startEvent) : base(startEvent) => hints = Add(new DelayedHints(this));
+    protected ToolLevel(string startEvent) : base(startEvent)
+    {
+        hints = Add(new DelayedHints(this));
+        guide = Add(new Guide(this, hints));
+    }
 
     /// <summary>Speaks the level's first line after a moment.</summary>
     public void PromptDelay(float seconds, Line line) => After(seconds, () => Say(line));
@@ -24,6 +32,21 @@ public abstract class ToolLevel : Level
         var freeTool = tool is ToolsMovement { IsStopMove: false } free ? free : null;
         hints.Add(seconds, tool, to, from, unless, freeTool);
     }
+
+    /// <summary>
+    /// Names a move that the level may leave the child to find: should the child be left alone a few seconds with no
+    /// hand, the hand shows the tool dragged to the first of the places that still waits. Moves named first come first.
+    /// </summary>
+    public void Guide(ToolsMovement tool, params Node[] places) => guide.Drag(tool, places, when: null);
+
+    /// <inheritdoc cref="Guide(ToolsMovement, Node[])"/>
+    /// <param name="when">Tells that the move is due, where neither the tool nor the place shows it.</param>
+    public void Guide(ToolsMovement tool, Node place, Func<bool> when) => guide.Drag(tool, [place], when);
+
+    /// <summary>Names a button that the level may leave the child to find, for the guide to tap on.</summary>
+    /// <param name="offset">From the button, in world units; by default the hand taps on a round button's lower left.</param>
+    public void GuideTap(Pressable button, Vec2? offset = null, Func<bool>? when = null) =>
+        guide.Tap(button, offset, when);
 
     /// <summary>Lets the player have a tool, and shows where it goes.</summary>
     public void HandOver(ToolsMovement tool, Node place)

@@ -36,6 +36,23 @@ public class KitchenTests
     }
 
     [Fact]
+    public void After_a_pick_the_hand_shows_the_tick_only_once_the_child_has_waited_and_says_nothing()
+    {
+        var hand = Level.HandMovement;
+        foreach (var dress in Level.Dresses[..3])
+        {
+            Choose(dress);
+            play.Wait(ToolLevel.GuideSeconds - 1);
+            Assert.False(hand.IsInSight);
+        }
+
+        play.Spoken.Clear();
+        Assert.True(play.Within(1.5f, () => hand.Alpha == 1));
+        Near.Equal(Level.clsoebutton.Position + HintHand.AtButton, hand.Position);
+        Assert.Empty(play.Spoken);
+    }
+
+    [Fact]
     public void A_dress_that_is_held_on_the_cat_is_put_on_once()
     {
         play.Drag(Level.Dresses[2], onto: Level.dresspos, hold: 3);

@@ -57,7 +57,7 @@ public class MakeUpTests
     {
         foreach (var tool in Tools[..^1]) Snatch(tool);
         var brush = Level.MakeupBrush;
-        play.Until("the brush comes into reach", () => brush.TakesPresses && Play.PointOf(brush).X < 480);
+        play.Until("the brush comes into reach", () => brush is { TakesPresses: true, IsOpening: false } && Play.PointOf(brush).X < 480);
         var (from, face) = (Play.PointOf(brush), Level.catfacepos.StagePosition);
 
         play.Press(from);
@@ -71,7 +71,7 @@ public class MakeUpTests
 
     void Snatch(ToolsMovement tool)
     {
-        play.Until($"{tool} comes into reach", () => tool.TakesPresses && Play.PointOf(tool).X < 480);
+        play.Until($"{tool} comes into reach", () => tool is { TakesPresses: true, IsOpening: false } && Play.PointOf(tool).X < 480);
         play.Drag(Play.PointOf(tool), FarCorner, hold: 0);
     }
 }

@@ -14,7 +14,7 @@ public class ToolKitTests
         play.Home.HomeScreen.Active = false;
         bench = play.Home.Add(new Bench());
         tool = bench.Add(new ToolsMovement("Comb", sprite: null) { Size = (200, 200), At = Rest });
-        play.Frame();
+        play.Wait((float)Pointer.OpeningSeconds);
     }
 
     [Fact]

@@ -52,6 +52,13 @@ public sealed partial class BathCleanManager : ToolLevel
     {
         HandMovement.Pulse(DownBtnPos, offset: (0, -0.35f));
         PromptDelay(0.5f, "remove toys");
+        foreach (var toy in ThingPos) GuideTap(toy, offset: (0, -0.35f));
+        Guide(Soap, SoapSpots);
+        Guide(Brush, BrushSpots);
+        Guide(Sampoo, SampooSpots);
+
+        // While it rises through the lower half, a bubble has time for the child to catch it.
+        foreach (var bubble in bubbles) GuideTap(bubble, offset: Vec2.Zero, when: () => bubble.StagePosition.Y < 0);
         foreach (var toy in ThingPos)
         {
             toy.Angle = -5;

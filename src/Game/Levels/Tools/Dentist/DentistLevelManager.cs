@@ -24,6 +24,11 @@ public sealed partial class DentistLevelManager : ToolLevel
         LeftMoveAnimation(teeth_expander_Left, -200, after: 1);
         LeftMoveAnimation(teeth_expander_Right, 350, after: 1);
         PromptDelay(0.5f, "Press On Mouth Expander");
+
+        // The pipe's water is let in and out again at one spot, so only the level's own hand shows the pipe.
+        foreach (var tool in NextOpenList.Where(tool => tool != WaterPipe))
+            Guide(tool, [.. Mouth.Children.OfType<RubZone>().Where(spot => spot.ToolName == tool.ObjectTag)]);
+        foreach (var germ in Mouth.wastelist) GuideTap(germ, offset: Vec2.Zero);
     }
 
     protected override void OnArrival(Node thing, float x)

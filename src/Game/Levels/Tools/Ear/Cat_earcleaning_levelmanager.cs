@@ -16,13 +16,17 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
         else if (key == "aid") tool.SendTo(aidpos, TapSeconds);
     }
 
-    protected override void Begin() => After(0.5f, () =>
+    protected override void Begin()
     {
-        // A quick child has zoomed in already.
-        if (!isclose) return;
-        HandMovement.Pulse(earzoompos, offset: (0.5f, 0));
-        Say("Tap the ear to start cleaning it");
-    });
+        GuideTap(nextlevelbtn);
+        After(0.5f, () =>
+        {
+            // A quick child has zoomed in already.
+            if (!isclose) return;
+            HandMovement.Pulse(earzoompos, offset: (0.5f, 0));
+            Say("Tap the ear to start cleaning it");
+        });
+    }
 
     protected override void Update()
     {

@@ -148,6 +148,9 @@ public sealed partial class FirstAidKitmanager
         butterfly.SlideYTo(350, 1.3f, Ease.InOutSine).Yoyo();
         butterfly.StretchTo((0.45f, 1), 0.22f, Ease.InOutSine).Yoyo();
         Germs.TurnTo(5, 0.5f, Ease.InOutSine).Yoyo();
+        Guide(Kit.Tissue, DustSpots);
+        Guide(Kit.Cream, CreamSpots);
+        Guide(Kit.FirstAid, PlasterSpots);
     }
 
     FirstAidKitColliders Spot(Node part, string name, Vec2 at, float radius, string? picture = null) =>

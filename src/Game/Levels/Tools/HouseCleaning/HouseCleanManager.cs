@@ -16,6 +16,16 @@ public sealed partial class HouseCleanManager : ToolLevel
     {
         HandMovement.Drag(DustBinWaterBottlePos, Bin);
         PromptDelay(0.5f, "Put trash in the dustbin");
+        Guide(PhotoFramBrush, DirtySpots);
+        Guide(SpiderwebBrush, Webs);
+        foreach (var bar in (ChoiceBar[])[RightSidePhotoFrame, RightSideCarpet])
+            GuideTap(bar.Buttons[0], when: () => bar.Latest is null);
+        for (var i = 0; i < boards.Length; i++) Guide(boards[i], BoardSlots[i]);
+        for (var i = 0; i < nails.Length; i++)
+        {
+            Guide(nails[i].Nail, NailSpots[i]);
+            Guide(hammers[i].Hammer, nails[i].Nail);
+        }
     }
 
     // The bin has taken the last of the trash. The brush asks for the dusting when it is in.

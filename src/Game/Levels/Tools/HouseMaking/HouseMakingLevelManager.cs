@@ -49,6 +49,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         // lands by itself while the child watches, starts nothing new when it lands.
         Run(Drilling());
         Run(Nailing());
+        Guide(Hummer, [.. steelNails.Select(kit => kit.Seat)]);
         PromptDelay(0.5f, "Fix the wood On House Top");
     }
 

@@ -30,6 +30,7 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
         MakeBubbleTweens();
         clsoebutton.ScaleTo(1.12f, 0.45f, Ease.InOutSine).Yoyo();
         steam.SlideYTo(steam.At.Y + 40, 1.6f, Ease.InOutSine).Yoyo();
+        GuideTap(clsoebutton);
         PromptDelay(0.5f, "Put trash in the dustbin");
         DelayedHint(0.5f, Bin.Pieces[0], Bin, unless: () => Bin.HasBeenUsed);
     }

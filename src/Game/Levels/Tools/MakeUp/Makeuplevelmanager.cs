@@ -9,7 +9,12 @@ public sealed partial class Makeuplevelmanager : ToolLevel
     // The scrubs, in their order, made with the level.
     readonly Scrub soaping, spraying, towelling, creaming, wiping, makingUp;
 
-    protected override void Begin() => Run(Pamper());
+    protected override void Begin()
+    {
+        // The hand leads to the cucumber, and then nowhere.
+        Guide(Towel1, Towel1pos);
+        Run(Pamper());
+    }
 
     IEnumerable<Wait> Pamper()
     {

@@ -14,6 +14,8 @@ public sealed partial class SurgeryLevelManager : ToolLevel
     protected override void Begin()
     {
         SlideIn(RedGreenLightObject, to: 0, after: 0.7f);
+        Guide(Tweezers, [.. ZoomParentBlackBG.Subtree().OfType<SurgeryCollider>()]);
+        Guide(cotton, [.. ZoomParentBlackBG.Subtree().OfType<RubZone>()]);
         PromptDelay(0.7f, "Press Operation Button To Start Operation");
     }
 
