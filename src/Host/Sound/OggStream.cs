@@ -175,8 +175,10 @@ sealed class OggStream(string path, object gate, Log log) : IDisposable
                 continue;
             }
 
+            if (!Loops) return (count * sizeof(short), true);
+
             // A file that yields nothing from its start would otherwise be rewound for ever.
-            if (!Loops || justRewound) return (count * sizeof(short), true);
+            if (justRewound) throw new InvalidDataException("It holds no sound.");
             reader.SeekTo(0);
             justRewound = true;
         }

@@ -12,7 +12,8 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
     /// <summary>How long a clip that nothing plays is kept, in seconds, for the next time that it is asked for.</summary>
     public const double KeptFor = 30;
 
-    // How often, in seconds of its clock, the worker looks for clips to let go of; it looks at most once a second.
+    // How often, in seconds of its clock, the worker looks for clips to let go of. Its clock may stand still, so the
+    // worker, when nothing else wakes it, looks at the clock once a real second.
     const double SweepEvery = 5;
 
     readonly Log log;
@@ -21,15 +22,15 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
     readonly Func<double> seconds;
     readonly Thread worker;
 
+    // The streams that the worker reads from, copied under the gate, as the main thread may open another meanwhile.
+    readonly List<OggStream> reading = new(capacity: 4);
+
     // Everything below is touched under the gate.
     readonly object gate = new();
     readonly Dictionary<string, Held> held = new(capacity: 256);
     readonly Queue<string> asked = new(capacity: 64);
     readonly List<OggStream> streams = new(capacity: 4);
     readonly List<TSound> unheard = new(capacity: 64);
-
-    // The streams that the worker reads from, copied under the gate, as the main thread may open another meanwhile.
-    readonly List<OggStream> reading = new(capacity: 4);
     bool isClosing;
     volatile bool hasDevice, hasNoDevice;
 
