@@ -2,8 +2,8 @@ namespace Tabbivo.Engine;
 
 /// <summary>
 /// Something for a node to do a while from now, as <see cref="Node.After"/> does, but made once and set going as often
-/// as needed, so that waiting makes nothing. Like a routine, it is called off when its node is hidden or destroyed,
-/// and a routine can wait for it.
+/// as needed: a second start puts the first off, so that it is done once, a while after it was last asked for. Like a
+/// routine, it is called off when its node is hidden or destroyed, and a routine can wait for it.
 /// </summary>
 public sealed class Delay : Job, IRunsByFrame
 {
@@ -25,7 +25,7 @@ public sealed class Delay : Job, IRunsByFrame
         Rerun();
         hostHidings = host.Hidings;
         due = Deadline.After(host.Stage, seconds);
-        host.Stage.Routines.Start(this);
+        host.Stage.Routines.Start(host.Stage, this);
         return this;
     }
 
@@ -38,6 +38,7 @@ public sealed class Delay : Job, IRunsByFrame
         else if (due.HasPassed(stage))
         {
             // Done before the action, which may well set it going again.
+            stage.NoteBeginning();
             Complete();
             try { action(); }
             catch (Exception fault) { stage.Report(fault); }

@@ -1,13 +1,19 @@
 namespace Tabbivo.Engine;
 
-/// <summary>A timed sequence: steps that read from top to bottom, with waits between them.</summary>
+/// <summary>
+/// A timed sequence: steps that read from top to bottom, with waits between them. A step that waits
+/// <see cref="Wait.For"/> other steps runs them inline, and goes on where it left off once they are done.
+/// </summary>
 public sealed class Routine : Job, IRunsByFrame
 {
     readonly Node host;
     readonly int hostHidings;
-    readonly IEnumerator<Wait> steps;
+    IEnumerator<Wait> steps;
+    // The steps that wait, each where it left off, for the nested steps above them; made at the first nesting.
+    Stack<IEnumerator<Wait>>? waitingSteps;
     Job? awaited;
     Deadline due;
+    bool awaitsTime;
 
     internal Routine(Node host, IEnumerable<Wait> steps)
     {
@@ -21,15 +27,37 @@ public sealed class Routine : Job, IRunsByFrame
     void IRunsByFrame.Advance(Stage stage)
     {
         if (HostIsGone || awaited is { IsRunning: false, IsComplete: false }) Kill();
-        else if (awaited is null && due.HasPassed(stage)) RunToNextWait();
+        else if (awaited is null && due.HasPassed(stage))
+        {
+            // Going on after a while is the start of a step; looking again in the next frame is not.
+            if (awaitsTime) stage.NoteBeginning();
+            RunToNextWait();
+        }
     }
 
     internal void RunToNextWait()
     {
         try
         {
-            if (steps.MoveNext()) Begin(steps.Current);
-            else Complete();
+            while (true)
+            {
+                if (!steps.MoveNext())
+                {
+                    if (Unnest()) continue;
+                    Complete();
+                    return;
+                }
+
+                if (steps.Current.Steps is not { } nested)
+                {
+                    Begin(steps.Current);
+                    return;
+                }
+
+                (waitingSteps ??= new()).Push(steps);
+                steps = nested.GetEnumerator();
+                host.Stage.NoteBeginning();
+            }
         }
         catch (Exception fault)
         {
@@ -38,9 +66,17 @@ public sealed class Routine : Job, IRunsByFrame
         }
     }
 
+    // Nested steps are done: the steps that waited for them go on, unless these were the routine's own.
+    bool Unnest()
+    {
+        if (waitingSteps is not { Count: > 0 }) return false;
+        steps = waitingSteps.Pop();
+        return true;
+    }
+
     void Begin(Wait wait)
     {
-        awaited = wait.Job;
+        (awaited, awaitsTime) = (wait.Job, wait.Duration > 0);
         due = Deadline.After(host.Stage, wait.Duration);
         awaited?.Resumes(this);
     }
@@ -48,7 +84,11 @@ public sealed class Routine : Job, IRunsByFrame
     internal void Resume()
     {
         if (HostIsGone) Kill();
-        else if (IsRunning) RunToNextWait();
+        else if (IsRunning)
+        {
+            host.Stage.NoteBeginning();
+            RunToNextWait();
+        }
     }
 }
 
@@ -68,6 +108,7 @@ sealed class RoutineRunner
 
     public Routine Start(Node host, IEnumerable<Wait> steps)
     {
+        host.Stage.NoteBeginning();
         var routine = new Routine(host, steps);
         running.Add(routine);
         routine.RunToNextWait();
@@ -75,8 +116,9 @@ sealed class RoutineRunner
     }
 
     /// <summary>Looks at a delay each frame until it has run out, unless it is already looked at.</summary>
-    public void Start(Delay delay)
+    public void Start(Stage stage, Delay delay)
     {
+        stage.NoteBeginning();
         if (!running.Contains(delay)) running.Add(delay);
     }
 

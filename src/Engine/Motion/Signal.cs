@@ -2,7 +2,7 @@ namespace Tabbivo.Engine;
 
 /// <summary>
 /// A job that completes when it is told to, not after a time: what a routine waits on for something that the child
-/// does. It is made once and set waiting again as often as needed, so that waiting makes nothing.
+/// does. It is made once and set waiting again as often as needed.
 /// </summary>
 public sealed class Signal : Job
 {

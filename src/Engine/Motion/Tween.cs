@@ -19,7 +19,7 @@ public enum Channel
 
 /// <summary>
 /// A change of a node over time. It goes on while the node is hidden, and is dropped with the node. One that plays
-/// again and again, such as a hint's, is best made once and played with <see cref="Restart"/>, which makes nothing.
+/// again and again within a level, such as a hint's, may be made once and played with <see cref="Restart"/>.
 /// </summary>
 public abstract class Tween : Job
 {
@@ -178,6 +178,7 @@ sealed class TweenRunner
     /// <summary>Lists a new or restarted tween, which takes its channels over from the earlier tweens of its target.</summary>
     public void Add(Tween tween)
     {
+        tween.Target.Stage.NoteBeginning();
         foreach (var other in tweens)
             if (other != tween && other.Target == tween.Target) other.Owned &= ~tween.Owned;
         tween.JoinedMidFrame = isAdvancing;

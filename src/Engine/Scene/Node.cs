@@ -92,18 +92,6 @@ public partial class Node
     /// <summary>Runs a routine up to its first wait. It ends when this node is hidden or destroyed.</summary>
     public Routine Run(IEnumerable<Wait> steps) => Stage.Routines.Start(this, steps);
 
-    /// <summary>
-    /// Runs routines one after another, as one. They are all made now, as they are named, so that going on from one to
-    /// the next makes nothing, even in a frame in which the child only watches.
-    /// </summary>
-    public Routine RunInTurn(params IEnumerable<Wait>[] routines) => Run(InTurn(routines));
-
-    static IEnumerable<Wait> InTurn(IEnumerable<Wait>[] routines)
-    {
-        foreach (var routine in routines)
-            foreach (var wait in routine) yield return wait;
-    }
-
     /// <summary>Does something later, unless this node is hidden or destroyed first.</summary>
     public Routine After(float seconds, Action action)
     {

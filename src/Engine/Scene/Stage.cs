@@ -24,6 +24,7 @@ public sealed partial class Stage
     Node? scene;
     Scene? nextScene;
     float contactTimeDue;
+    bool somethingBegan;
 
     /// <param name="scenes">The first of them loads in the first frame.</param>
     public Stage(IReadOnlyList<Scene> scenes, Log log, Preferences preferences, int seed)
@@ -121,10 +122,20 @@ public sealed partial class Stage
 
     /// <summary>
     /// In the last frame, the child only watched: nothing was pressed, moved, let go of or typed, and nothing is held.
-    /// Such a frame makes nothing for the collector, whose pauses would show in what the child watches; work that must
-    /// allocate is done in a frame in which the child acts.
+    /// The host makes what a picture needs at leisure only in a frame in which the child acts.
     /// </summary>
     public bool IsOnlyWatched { get; private set; }
+
+    /// <summary>
+    /// In the last frame the child only watched, and nothing began: no step, tween or routine started. A step starts
+    /// when a routine goes on after a while or after what it waited for, and when a delay acts. Such a frame allocates
+    /// nothing, for the collector's pauses would show in what the child watches; a frame in which something begins may
+    /// allocate what it needs to begin.
+    /// </summary>
+    public bool IsSettled { get; private set; }
+
+    /// <summary>Something began in this frame: a tween, a routine or its nested steps or its next step, or a delay.</summary>
+    internal void NoteBeginning() => somethingBegan = true;
 
     /// <summary>Runs one frame.</summary>
     /// <param name="seconds">Since the last frame. However long, the game plays it as a short one.</param>
@@ -133,12 +144,15 @@ public sealed partial class Stage
         current = this;
         var front = Covering ?? this;
         IsOnlyWatched = Input.IsEmpty && front.Input.IsEmpty && !front.Pointer.IsHeld;
+        IsSettled = IsOnlyWatched;
         var played = Math.Clamp(seconds, 0, LongestFrame);
         if (!windowIsInFront) return;
 
+        (somethingBegan, front.somethingBegan) = (false, false);
         while (posted.TryDequeue(out var work)) Guarded(work);
         if (Covering is not null) StepCover(played);
         else RunFrame(played);
+        IsSettled = IsOnlyWatched && !somethingBegan && !front.somethingBegan;
 
         // Saving keeps to the clock on the wall, so that a change is kept within a second even when frames crawl.
         Preferences.Advance(Math.Max(seconds, 0));

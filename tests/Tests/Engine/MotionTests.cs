@@ -116,6 +116,89 @@ public class MotionTests
     }
 
     [Fact]
+    public void Nested_steps_run_inline_and_their_routine_goes_on_where_it_left_off_or_ends_with_them_when_hidden()
+    {
+        List<string> done = [];
+        var routine = thing.Run(Outer());
+        Assert.Equal(["outer", "inner", "innermost", "empty"], done);
+
+        play.Wait(0.5f);
+        Assert.Equal(["outer", "inner", "innermost", "empty"], done);
+        play.Wait(0.6f);
+        Assert.Equal(["outer", "inner", "innermost", "empty", "inner again", "outer again"], done);
+        Assert.True(routine.IsComplete);
+
+        done.Clear();
+        routine = thing.Run(Outer());
+        thing.Active = false;
+        thing.Active = true;
+        play.Wait(2);
+        Assert.Equal(["outer", "inner", "innermost", "empty"], done);
+        Assert.False(routine.IsRunning || routine.IsComplete);
+
+        IEnumerable<Wait> Outer()
+        {
+            done.Add("outer");
+            yield return Wait.For(Inner());
+            done.Add("outer again");
+        }
+
+        IEnumerable<Wait> Inner()
+        {
+            done.Add("inner");
+            yield return Wait.For(Innermost());
+            yield return Wait.For(Empty());
+            yield return Wait.Seconds(1);
+            done.Add("inner again");
+        }
+
+        IEnumerable<Wait> Innermost()
+        {
+            done.Add("innermost");
+            yield break;
+        }
+
+        IEnumerable<Wait> Empty()
+        {
+            done.Add("empty");
+            yield break;
+        }
+    }
+
+    [Fact]
+    public void A_frame_is_settled_unless_the_child_acts_or_a_tween_a_routine_or_a_step_begins()
+    {
+        thing.Run(Beginnings());
+        List<int> unsettled = [];
+        for (var frame = 1; frame <= 14; frame++)
+        {
+            if (frame == 8) play.Stage.Input.Press((0, 0));
+            if (frame == 9) play.Stage.Input.Release((0, 0));
+            play.Frame();
+            if (!play.Stage.IsSettled) unsettled.Add(frame);
+        }
+
+        // Looking again in the next frame, as the routine does between its steps, begins nothing.
+        Assert.Equal([2, 4, 6, 8, 9, 11, 13], unsettled);
+
+        IEnumerable<Wait> Beginnings()
+        {
+            for (var frame = 1; frame <= 7; frame++)
+            {
+                yield return Wait.NextFrame;
+                if (frame == 2) thing.FadeTo(0, 1);
+                if (frame == 4) yield return Wait.For(Nothing());
+                if (frame == 6) thing.Run(Nothing());
+            }
+
+            yield return Wait.Seconds(4 / 60f);
+            yield return thing.ScaleTo(2, 0.05f);
+        }
+
+        static IEnumerable<Wait> Nothing() { yield break; }
+    }
+
+    [Fact]
     public void A_delay_acts_once_a_start_puts_it_off_and_hiding_calls_it_off_until_it_starts_again()
     {
         var acts = 0;

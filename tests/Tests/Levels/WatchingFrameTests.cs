@@ -1,6 +1,8 @@
 namespace Tabbivo.Tests.Levels;
 
-/// <summary>A frame in which the child only watches makes nothing for the collector to clear away.</summary>
+/// <summary>
+/// A settled frame, in which the child only watches and nothing begins, makes nothing for the collector to clear away.
+/// </summary>
 /// <remarks>
 /// It runs alone: another test's collections and the runtime's work for it would move this thread's count of bytes.
 /// </remarks>
@@ -71,7 +73,7 @@ public class WatchingFrameTests
         return play;
     }
 
-    // From now on, notes each frame in which the child only watches and something is allocated.
+    // From now on, notes each settled frame in which something is allocated.
     static List<string> Watch(GamePlay play)
     {
         List<string> allocating = [];
@@ -90,7 +92,7 @@ public class WatchingFrameTests
 
             // A collection that pauses the process in the middle of the frame, as another test's may, moves this
             // thread's count though it allocated nothing.
-            var isCounted = stage.IsOnlyWatched && !isAnswered && GC.GetTotalPauseDuration() == paused;
+            var isCounted = stage.IsSettled && !isAnswered && GC.GetTotalPauseDuration() == paused;
             if (isCounted && bytes > 0) allocating.Add($"{bytes} B at {stage.Time:0.00} s");
         };
         return allocating;

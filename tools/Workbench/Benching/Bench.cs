@@ -9,7 +9,8 @@ namespace Tabbivo.Workbench.Benching;
 static class Bench
 {
     const double MostGameMs = 1, MostTimesBaseline = 3, MostOpenMs = 100, MostResidentMiB = 220, MostGrowth = 0.05;
-    const int LaterRounds = 3;
+    const double MostPauseMs = 1;
+    const int LaterRounds = 3, MostCollections = 1;
 
     public static bool Knows(IEnumerable<string> keys) => keys.All(LevelKeys.All.Contains);
 
@@ -35,8 +36,8 @@ static class Bench
         };
         play.Tap(play.Home.HomeScreen.PlayButton);
 
-        Console.WriteLine($"{"level",-15} {"frames",6} {"game p99",9} {"frame",7} {"picture",8} {"open",6} {"watching",9} {"allocating",11} {"most",8} {"paused",7}");
-        Console.WriteLine($"{"",-15} {"",6} {"≤ 1 ms",9} {"≤ 3×",7} {"ms",8} {"≤ 100",6} {"frames",9} {"= 0",11} {"bytes",8} {"frames",7}");
+        Console.WriteLine($"{"level",-15} {"frames",6} {"game p99",9} {"frame",7} {"picture",8} {"open",6} {"settled",9} {"allocating",11} {"most",8} {"paused",7} {"gen 0",6} {"pause",6}");
+        Console.WriteLine($"{"",-15} {"",6} {"≤ 1 ms",9} {"≤ 3×",7} {"ms",8} {"≤ 100",6} {"frames",9} {"= 0",11} {"bytes",8} {"frames",7} {"≤ 1",6} {"≤ 1 ms",6}");
         foreach (var key in keys) allMet &= PlayLevel(key, print: true);
 
         var resident = ResidentMiB();
@@ -112,10 +113,12 @@ static class Bench
                 frame > MostTimesBaseline * PictureMs ? "frame" : null,
                 OpenMs > MostOpenMs ? "open" : null,
                 allocating > 0 ? "allocation" : null,
+                Reading.Collections > MostCollections ? "collections" : null,
+                Reading.LongestPauseMs > MostPauseMs ? "pause" : null,
             }.OfType<string>().ToList();
             Console.WriteLine(
                 $"{Key,-15} {Reading.Frames,6} {game,9:0.00} {frame,7:0.00} {PictureMs,8:0.00} {OpenMs,6:0} {watching.Length,9} "
-                + $"{allocating,11} {watching.DefaultIfEmpty().Max(),8} {Reading.Unweighed,7}{(missed.Count > 0 ? "  missed: " + string.Join(", ", missed) : "")}");
+                + $"{allocating,11} {watching.DefaultIfEmpty().Max(),8} {Reading.Unweighed,7} {Reading.Collections,6} {Reading.LongestPauseMs,6:0.00}{(missed.Count > 0 ? "  missed: " + string.Join(", ", missed) : "")}");
             return missed.Count == 0;
         }
     }

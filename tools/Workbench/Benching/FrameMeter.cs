@@ -5,7 +5,7 @@ namespace Tabbivo.Workbench.Benching;
 /// <summary>Runs each frame as the window would, in front of the real renderer, and times and weighs it.</summary>
 /// <param name="answers">
 /// How many answers the world outside has given so far. A frame that takes one, such as an ad's, is the world's, as one
-/// with a press is the child's, and is not counted among those in which the child only watches.
+/// with a press is the child's, and is not counted among the settled ones.
 /// </param>
 /// <param name="drawsFor">The stage whose pictures the renderer keeps, if not the one that runs the frames.</param>
 sealed class FrameMeter(Studio studio, Func<int>? answers = null, Stage? drawsFor = null)
@@ -13,7 +13,8 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null, Stage? drawsFo
     readonly DrawList list = new();
     readonly List<double> gameMs = [], frameMs = [];
     readonly List<long> watchingBytes = [];
-    int answered, unweighed;
+    int answered, unweighed, collectionsSeen = GC.CollectionCount(0), collections;
+    TimeSpan longestPause;
 
     /// <summary>In the place of <see cref="Play.RunFrame"/>.</summary>
     public void Run(Stage stage, float seconds)
@@ -31,7 +32,8 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null, Stage? drawsFo
 
         gameMs.Add(Stopwatch.GetElapsedTime(began, listed).TotalMilliseconds);
         frameMs.Add(Stopwatch.GetElapsedTime(began, shown).TotalMilliseconds);
-        if (!stage.IsOnlyWatched || isAnswered) return;
+        NoteCollections();
+        if (!stage.IsSettled || isAnswered) return;
 
         // A collection that pauses the process in the middle of a frame, as one that the rasterising threads set off,
         // moves this thread's count by a few kilobytes though it allocated nothing; such a frame is counted, not weighed.
@@ -42,12 +44,26 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null, Stage? drawsFo
     /// <summary>What was measured since the last reading, which it forgets.</summary>
     public Reading Read()
     {
-        var reading = new Reading(gameMs.Count, Percentile(gameMs, 0.99), Percentile(frameMs, 0.5), [.. watchingBytes], unweighed);
+        NoteCollections();
+        var reading = new Reading(
+            gameMs.Count, Percentile(gameMs, 0.99), Percentile(frameMs, 0.5), [.. watchingBytes], unweighed, collections,
+            longestPause.TotalMilliseconds);
         gameMs.Clear();
         frameMs.Clear();
         watchingBytes.Clear();
-        unweighed = 0;
+        (unweighed, collections, longestPause) = (0, 0, TimeSpan.Zero);
         return reading;
+    }
+
+    // Each collection of the youngest generation, or of more, since the last look; the last one's pause is read.
+    void NoteCollections()
+    {
+        var count = GC.CollectionCount(0);
+        if (count == collectionsSeen) return;
+        (collections, collectionsSeen) = (collections + count - collectionsSeen, count);
+        var paused = TimeSpan.Zero;
+        foreach (var pause in GC.GetGCMemoryInfo(GCKind.Any).PauseDurations) paused += pause;
+        if (paused > longestPause) longestPause = paused;
     }
 
     static double Percentile(List<double> values, double share) =>
@@ -55,7 +71,10 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null, Stage? drawsFo
 
     /// <param name="GameMs">The 99th percentile of the game's own work in a frame: its rules and its draw list.</param>
     /// <param name="FrameMs">The median of whole frames, drawn and finished.</param>
-    /// <param name="WatchingBytes">Allocated in each frame in which the player only watched.</param>
-    /// <param name="Unweighed">Frames in which the player only watched, but which a collection paused.</param>
-    public sealed record Reading(int Frames, double GameMs, double FrameMs, long[] WatchingBytes, int Unweighed);
+    /// <param name="WatchingBytes">Allocated in each settled frame: one in which the player only watched, and nothing began.</param>
+    /// <param name="Unweighed">Settled frames which a collection paused.</param>
+    /// <param name="Collections">Of the youngest generation, or of more, in this process.</param>
+    /// <param name="LongestPauseMs">Of the collections whose pause was read: the last of those since each frame.</param>
+    public sealed record Reading(
+        int Frames, double GameMs, double FrameMs, long[] WatchingBytes, int Unweighed, int Collections, double LongestPauseMs);
 }

@@ -1,8 +1,8 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>
-/// The drag hints that a tool level has asked for later, kept in one list and checked once a frame, so that asking
-/// makes nothing. Like a routine of the level, a hint that is still waiting when the level is hidden is dropped.
+/// The drag hints that a tool level has asked for later, kept in one list and checked once a frame. Like a routine of
+/// the level, a hint that is still waiting when the level is hidden is dropped.
 /// </summary>
 sealed class DelayedHints(Level level) : Node
 {

@@ -15,8 +15,8 @@ public sealed class DustbinManager : Pressable
     readonly ToolLevel level;
     readonly HintHand hint;
 
-    // Made once, for the bin gulps and leaves while the child watches.
-    readonly Tween gulp, ungulp, leave;
+    // Made once, for the bin gulps at every throw.
+    readonly Tween gulp, ungulp;
     readonly List<ToolsMovement> pieces = [];
     ToolsMovement? currentCollidedObject;
     bool getobject = true;
@@ -35,7 +35,6 @@ public sealed class DustbinManager : Pressable
 
         ungulp = this.StretchTo(Vec2.One, 0.2f).Stopped();
         gulp = this.StretchTo((0.6f / RestScale, 0.8f / RestScale), 0.2f).Then(() => ungulp.Restart()).Stopped();
-        leave = this.MoveXTo(7, 0.7f, Ease.InOutBack).Then(DestroyDustbin).Stopped();
     }
 
     /// <summary>If set, the bin starts large, asks to be tapped, and takes trash only once it has moved here.</summary>
@@ -173,7 +172,7 @@ public sealed class DustbinManager : Pressable
         Hush();
         if (Pos is not null) Trace("dstover");
         Filled?.Invoke();
-        leave.Restart();
+        this.MoveXTo(7, 0.7f, Ease.InOutBack).Then(DestroyDustbin);
     }
 
     void DestroyDustbin()

@@ -4,7 +4,7 @@ namespace Tabbivo.Game.Levels.Tools;
 /// The hand for the moves that the level leaves the child to find alone. Once the child has been idle for a few seconds,
 /// with no hand in sight and none on its way, it shows the first move of the level's table that can be made now: a
 /// tool dragged to the first of its places that still waits, or a button tapped. It gives no line and starts nothing,
-/// and its hints are the level's own hand, whose tweens are made once, so guiding makes nothing while the child watches.
+/// and its hints are the level's own hand, whose tweens are made once.
 /// </summary>
 sealed class Guide(ToolLevel level, DelayedHints hints) : Node
 {

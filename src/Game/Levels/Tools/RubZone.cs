@@ -7,9 +7,9 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
     /// <summary>A spot that is left half done must stay this plain to see, since nothing else points to it.</summary>
     protected const float FaintestAlpha = 0.6f;
 
-    // The fades of the pictures that the rubs here chase, each made at its first use, when the child first brings the
-    // tool, and played again in every contact step after.
-    readonly Dictionary<(Picture, float), Fade> fades = [];
+    // The fades of the pictures that the rubs here chase, each made at its first use and played again in every contact
+    // step after.
+    readonly Dictionary<(Picture, float), Heading<float>> fades = [];
     bool isMouseDown;
 
     /// <summary>The tool that rubs here, where it is not named as the zone is.</summary>
@@ -29,7 +29,7 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
     /// <summary>If set, the zone pins the tool at its first touch, and holds it at this world offset.</summary>
     public Vec2? HoldsAt { get; set; }
 
-    /// <summary>Called once, at the first touch: the place for a <see cref="Wiggle"/>.</summary>
+    /// <summary>Called once, at the first touch: the place for a wiggle.</summary>
     public Action<ToolsMovement>? FirstTouched { get; set; }
 
     /// <summary>Called in every contact step, once the timer has dropped: the place for the fades.</summary>
@@ -44,20 +44,14 @@ public class RubZone(ToolLevel level, string name, float radius, Sprite? sprite 
     /// </summary>
     public Tween Chase(Picture picture, float alpha, float seconds) => FadeOf(picture, seconds).To(alpha);
 
-    /// <summary>
-    /// Makes the fade that <see cref="Chase"/> will play for a picture, as the level is made, where a rub may begin as
-    /// a tool lands by itself while the child watches.
-    /// </summary>
-    public void WillChase(Picture picture, float seconds) => FadeOf(picture, seconds);
-
     /// <summary>Makes the zone ready for a second rub.</summary>
     public void Rearm(float seconds) => (Timer, Iscollision, isMouseDown) = (seconds, false, false);
 
     protected override void OnToolEnter(ToolsMovement tool) => OnToolStay(tool);
 
-    Fade FadeOf(Picture picture, float seconds)
+    Heading<float> FadeOf(Picture picture, float seconds)
     {
-        if (!fades.TryGetValue((picture, seconds), out var fade)) fades[(picture, seconds)] = fade = new Fade(picture, seconds);
+        if (!fades.TryGetValue((picture, seconds), out var fade)) fades[(picture, seconds)] = fade = Heading.Fade(picture, seconds);
         return fade;
     }
 

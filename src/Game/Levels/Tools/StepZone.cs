@@ -1,9 +1,8 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>
-/// A zone at which each of its tools starts a step. A tapped tool reaches its zone while the child only watches, so
-/// <see cref="Expect"/> makes the step that the tool starts there in the frame of the tap, and sets it waiting: the
-/// arrival makes nothing. A tool that is dragged here starts its step as it arrives.
+/// A zone at which each of its tools starts a step. A tool that is dragged here starts its step as it arrives; one that
+/// is sent here by a tap, with <see cref="Expect"/>, has its step waiting from the tap, and starts it as it arrives.
 /// </summary>
 /// <param name="runsOn">
 /// What the steps run on: the zone itself, unless a step takes the zone away, or outlives it.
@@ -15,10 +14,6 @@ public abstract class StepZone(ToolLevel level, string name, float radius, Sprit
     ToolsMovement? expected;
 
     /// <summary>The step that a tool starts here, or null if the tool is not meant for this zone.</summary>
-    /// <remarks>
-    /// Whatever the step goes through is made as the step is made, for a step made at a tap goes on while the child
-    /// watches.
-    /// </remarks>
     protected abstract IEnumerable<Wait>? StepFor(ToolsMovement tool);
 
     /// <summary>Sends a tool here, as a tap does, with its step made ready for its arrival.</summary>
@@ -67,6 +62,6 @@ public abstract class StepZone(ToolLevel level, string name, float radius, Sprit
     IEnumerable<Wait> OnArrival(IEnumerable<Wait> step)
     {
         yield return arrival.Await();
-        foreach (var wait in step) yield return wait;
+        yield return Wait.For(step);
     }
 }

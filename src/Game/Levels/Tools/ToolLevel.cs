@@ -56,7 +56,6 @@ public abstract class ToolLevel : Level
     }
 
     /// <summary>Slides something sideways with a swoosh, in or out, and then calls <see cref="OnArrival"/>.</summary>
-    /// <remarks>It makes nothing for a thing that the level named in <see cref="Slides"/>, unless it is already sliding.</remarks>
     /// <param name="to">An anchored x, or with <paramref name="local"/> a local one.</param>
     /// <param name="after">Seconds to wait first.</param>
     public void SlideIn(Node thing, float to, float after = 0, float seconds = 1, bool local = false)
@@ -77,10 +76,6 @@ public abstract class ToolLevel : Level
     }
 
     /// <summary>The cat eats the food in three bites.</summary>
-    /// <remarks>
-    /// The bite is made now, with the step, and played again for each of the three, since a tapped food starts its
-    /// bites as it lands, while the child only watches.
-    /// </remarks>
     /// <param name="bite">How much of the food's scale each bite takes.</param>
     /// <param name="pause">Seconds before each bite.</param>
     /// <param name="chatter">A line for the trace log at each bite.</param>
@@ -89,21 +84,15 @@ public abstract class ToolLevel : Level
         Node food, CatFigure cat, float bite = 0.33333334f, float pause = 0.05f, string? chatter = null,
         string? chatterAfter = null)
     {
-        // Each bite takes its share of what the last left.
-        var biting = food.Animate(Channel.Scale, 0.5f, default, () => food.Scale,
-            (from, t) => food.Scale = float.Lerp(from, Math.Max(0, from - bite), t)).Stopped();
-        return Bites(food, cat, biting, pause, chatter, chatterAfter);
-    }
-
-    static IEnumerable<Wait> Bites(
-        Node food, CatFigure cat, Tween biting, float pause, string? chatter, string? chatterAfter)
-    {
         cat.Mood = Mood.Eating;
         for (var bites = 0; bites < 3; bites++)
         {
             yield return Wait.Seconds(pause);
             if (chatter is not null) Trace(chatter);
-            yield return biting.Restart();
+
+            // Each bite takes its share of what the last left.
+            yield return food.Animate(Channel.Scale, 0.5f, default, () => food.Scale,
+                (from, t) => food.Scale = float.Lerp(from, Math.Max(0, from - bite), t));
             if (chatterAfter is not null) Trace(chatterAfter);
         }
 
@@ -125,7 +114,7 @@ public abstract class ToolLevel : Level
     /// <summary>Called at the end of every <see cref="SlideIn"/>, in or out.</summary>
     protected virtual void OnArrival(Node thing, float x) { }
 
-    /// <summary>Makes ready, as the level is made, a slide for each thing that slides in and out.</summary>
+    /// <summary>Makes ready, as the level is made, a slide for each thing that slides in and out again and again.</summary>
     protected void Slides(params ReadOnlySpan<Node> things)
     {
         foreach (var thing in things) MakeSlide(thing);

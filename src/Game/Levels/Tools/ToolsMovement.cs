@@ -10,18 +10,18 @@ public class ToolsMovement : Pressable
     {
         Name = ObjectTag = name;
         Collider = Collider.Circle(radius, hasBody: true);
-        home = new Flight(this, 0.5f, Ease.OutBack);
-        homeFromHand = new Flight(this, 0.5f, Ease.OutBack);
+        home = Heading.Flight(this, 0.5f, Ease.OutBack);
+        homeFromHand = Heading.Flight(this, 0.5f, Ease.OutBack);
         homeFromHand.Move.Then(OnReturned);
-        halt = new Flight(this, 0);
+        halt = Heading.Flight(this, 0);
     }
 
-    // A tool flies home again and again while the child watches, so its ways home are made once. The way home from
-    // the hand is one of its own, as only that one tells of the return.
-    readonly Flight home, homeFromHand;
+    // A tool flies home again and again, so its ways home are made once. The way home from the hand is one of its own,
+    // as only that one tells of the return.
+    readonly Heading<Vec2> home, homeFromHand;
 
-    // A zone may take the tool as it lands by itself, while the child watches.
-    readonly Flight halt;
+    // A zone takes a tool, wherever it was going, again and again.
+    readonly Heading<Vec2> halt;
 
     public string ObjectTag { get; }
 

@@ -19,7 +19,6 @@ public class Zone : Picture
     protected HintHand Hand { get; }
 
     /// <returns>Null when they are all done.</returns>
-    /// <remarks>A plain loop over a span, so that looking, as a step begins while the child watches, makes nothing.</remarks>
     public static T? FirstFree<T>(ReadOnlySpan<T> zones) where T : Zone
     {
         foreach (var zone in zones)

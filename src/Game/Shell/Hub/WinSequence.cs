@@ -13,7 +13,7 @@ public sealed class WinSequence : Node
     readonly Picture backdrop;
     readonly ParticleEffect[] Winpartical;
 
-    // Made once, so that a win makes nothing while the child watches it.
+    // Made once, for a win ends every level.
     readonly Tween dim;
     readonly Delay panelComes, effectsGo;
     float stepSeconds;

@@ -75,12 +75,11 @@ public class ToolKitTests
     public void A_held_tool_wiggles_over_its_zone_until_the_rub_is_done()
     {
         var furthest = 0f;
-        var wiggle = new Wiggle(tool, reach: 100);
         var zone = bench.Add(new RubZone(bench, "Comb", 120)
         {
             Timer = 6,
             HoldsAt = Vec2.Zero,
-            FirstTouched = _ => wiggle.Start(turns: true),
+            FirstTouched = _ => tool.Wiggle(reach: 100, turns: true),
         });
 
         play.Drag(tool, onto: zone);

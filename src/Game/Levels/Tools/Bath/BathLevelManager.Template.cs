@@ -25,6 +25,7 @@ public sealed partial class BathLevelManager
     readonly BathLevelColliders Combpos, Trimmerpos, CombWithSampoopos, WaterSpraypos, Towelpos, Soappos, HairDryerpos;
     readonly Picture shampooOnBrush;
     readonly ParticleEffect breeze;
+    readonly ToolSwap swap;
 
     public BathLevelManager() : base("Tabbivo_BathLevel")
     {
@@ -73,82 +74,9 @@ public sealed partial class BathLevelManager
         breeze = HairDryer.Add(new ParticleEffect(WarmAir) { Anchor = Art["dryer"].AnchorAt((-50, -26)) });
         Comb.Pressed = () => Comb.Rotation = (162.9f, -28.35602f, 98.64f);
         foreach (var toy in PoolThings) toy.Pressed = () => OnPoolMouseDown(toy);
-        swap = new ToolSwap(ToolsAnimationPos,
-            Comb, Trimmer, CombWithSampoo, Sampoo, WaterSpray, Towel, Soap, HairDryer)
+        swap = new ToolSwap(stand: ToolsAnimationPos)
         {
             Shrunk = PutAway,
-        };
-        sprayAside = WaterSpray.Animate(Channel.Place, 0.5f, default, () => WaterSpray.Position,
-            (from, t) => WaterSpray.Position = Vec2.Lerp(from, sprayRestsAt, t)).Stopped();
-        dryerGoes = HairDryer.FadeTo(0, 0.5f).Stopped();
-
-        var (foam, wetFur) = (CombWithSampoopos.Layer, WaterSpraypos.Layer);
-        combing = new Scrub(Comb, Clips.HairBrush, zone =>
-        {
-            Trace("clip0");
-            zone.Chase(Combpos.Layer, zone.Going, 0.5f);
-        })
-        {
-            Began = Enjoy,
-        };
-        trimming = new Scrub(Trimmer, Clips.Trimmer, zone => zone.Chase(Trimmerpos.Layer, zone.Going, 0.5f))
-        {
-            Turns = true,
-            Offset = BelowZone,
-            Began = ShutEyes,
-        };
-        lathering = new Scrub(CombWithSampoo, Clips.HairBrush, zone => zone.Chase(foam, zone.Coming, 0.5f))
-        {
-            Began = () =>
-            {
-                CombWithSampoo.TurnTo((180, 0, 70), 0.5f);
-                shampooOnBrush.ScaleTo(0, 5, Ease.Linear);
-                Enjoy();
-            },
-        };
-        showering = new Scrub(WaterSpray, Clips.Showerwater, zone =>
-        {
-            zone.Chase(foam, zone.Going, 0.2f);
-            zone.Chase(wetFur, zone.Coming, 0.5f);
-        })
-        {
-            Offset = BelowZone,
-            Began = RunWater,
-        };
-        towelling = new Scrub(Towel, Clips.HairBrush, zone => zone.Chase(wetFur, zone.Going, 0.5f))
-        {
-            Turns = true,
-            Began = Enjoy,
-        };
-        soaping = new Scrub(Soap, Clips.HairBrush, zone => zone.Chase(Soappos.Layer, zone.Coming, 0.5f))
-        {
-            Turns = true,
-            Began = Enjoy,
-        };
-        rinsingHead = new Scrub(WaterSpray, Clips.Showerwater, zone =>
-        {
-            zone.Chase(Soappos.Layer, zone.Going, 0.2f);
-            zone.Chase(wetFur, zone.Coming, 0.5f);
-        })
-        {
-            Offset = BelowZone,
-            Began = RunWater,
-            Seconds = 1,
-            Burst = 1,
-        };
-        blowDrying = new Scrub(HairDryer, Clips.HairDryer, zone =>
-        {
-            zone.Chase(wetFur, zone.Going, 0.5f);
-            zone.Chase(HairDryerpos.Layer, zone.Coming, 0.5f);
-        })
-        {
-            Offset = (0, -0.2f),
-            Burst = 1,
-            Began = () =>
-            {
-                breeze.Play();
-                Enjoy();
-            },
         };
     }
 

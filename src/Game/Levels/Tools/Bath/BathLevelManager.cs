@@ -6,13 +6,6 @@ public sealed partial class BathLevelManager : ToolLevel
     // In world units. The trimmer's blade and the spray's rose lie above their pivots.
     static readonly Vec2 BelowZone = (0, -0.5f);
 
-    readonly ToolSwap swap;
-    readonly Tween sprayAside, dryerGoes;
-
-    // The scrubs, in their order, made with the level.
-    readonly Scrub combing, trimming, lathering, showering, towelling, soaping, rinsingHead, blowDrying;
-    Vec2 sprayRestsAt;
-
     // The toys that are in the bath.
     int TotalValue;
 
@@ -25,15 +18,11 @@ public sealed partial class BathLevelManager : ToolLevel
     IEnumerable<Wait> PoolThingQueue(int num, float time)
     {
         var toy = PoolThings[num];
-
-        // Made now, in the frame of the drop before, so that the toy's coming makes nothing while the child watches.
-        // Nothing else moves the toy while it waits off the stage.
-        var comesIn = toy.MoveXTo(ToolsAnimationPos.Position.X, 0.7f, Ease.OutBack).Stopped();
         yield return Wait.Seconds(time);
         toy.Active = true;
         DelayedHint(0.3f, toy, Poolthingpos[num]);
         Sound.Play(Clips.swoosh);
-        yield return comesIn.Restart();
+        yield return toy.MoveXTo(ToolsAnimationPos.Position.X, 0.7f, Ease.OutBack);
         toy.Unpin();
     }
 
@@ -46,26 +35,26 @@ public sealed partial class BathLevelManager : ToolLevel
         toy.MoveUnder(Pool);
         toy.Pin();
         Sound.Play(Clips.SweepNotification);
-
-        // Its rocking either way is made now, as the child drops it, so that its landing makes nothing.
-        var (rocksRight, rocksLeft) = (Rocking(toy, 7), Rocking(toy, -7));
-        toy.MoveTo(slot, 1, Ease.OutBack).Then(() => SetAfloat(toy, rocksRight, rocksLeft));
+        toy.MoveTo(slot, 1, Ease.OutBack).Then(() => SetAfloat(toy));
         Run(TotalValue < PoolThings.Length ? PoolThingQueue(TotalValue, time: 1) : Bathe());
     }
 
-    static Tween Rocking(Node toy, float angle) => toy.TurnTo(angle, 1, Ease.InOutSine).Yoyo().Stopped();
-
-    void SetAfloat(Node toy, Tween rocksRight, Tween rocksLeft)
+    // It rocks one way or the other, at a pace of its own.
+    void SetAfloat(Node toy)
     {
         Burst(toy.Position);
         Cat.Feel(Mood.Happy, forSeconds: 0.8f);
-        (Stage.Dice.Chance(0.5f) ? rocksRight : rocksLeft).Restart(Stage.Dice.Between(0.9f, 1.3f));
+        var angle = Stage.Dice.Chance(0.5f) ? 7 : -7;
+        toy.TurnTo(angle, Stage.Dice.Between(0.9f, 1.3f), Ease.InOutSine).Yoyo();
     }
 
     IEnumerable<Wait> Bathe()
     {
-        // All made as the last toy drops, so that going on from one to the next makes nothing while the child watches.
-        yield return RunInTurn(CombAndTrim(), PourShampoo(), WashHair(), WashHead(), BlowDry());
+        yield return Wait.For(CombAndTrim());
+        yield return Wait.For(PourShampoo());
+        yield return Wait.For(WashHair());
+        yield return Wait.For(WashHead());
+        yield return Wait.For(BlowDry());
         WinLevel();
     }
 
@@ -79,12 +68,24 @@ public sealed partial class BathLevelManager : ToolLevel
             if (!Comb.IsStopMove) HandMovement.Drag(Comb, Combpos);
             Say("Comb the cat's hair");
         });
-        yield return Combpos.Play(combing);
+        yield return Combpos.Play(new Scrub(Comb, Clips.HairBrush, zone =>
+        {
+            Trace("clip0");
+            zone.Chase(Combpos.Layer, zone.Going, 0.5f);
+        })
+        {
+            Began = Enjoy,
+        });
         Trace("clip over ");
 
         Say("Trim the cat’s hair");
         Swap(Comb, Trimmer, Trimmerpos);
-        yield return Trimmerpos.Play(trimming);
+        yield return Trimmerpos.Play(new Scrub(Trimmer, Clips.Trimmer, zone => zone.Chase(Trimmerpos.Layer, zone.Going, 0.5f))
+        {
+            Turns = true,
+            Offset = BelowZone,
+            Began = ShutEyes,
+        });
     }
 
     IEnumerable<Wait> PourShampoo()
@@ -102,19 +103,14 @@ public sealed partial class BathLevelManager : ToolLevel
     /// <summary>The bottle tips over the brush, waiting at <paramref name="brushAt"/>, and pours.</summary>
     IEnumerable<Wait> Pour(Vec2 brushAt)
     {
-        // Made in the frame of the drop and played in turn, so that the pour makes nothing while the child watches.
-        var (pours, runsOut) = (SampooLiquid.FadeTo(1, 0.2f).Stopped(), SampooLiquid.FadeTo(0, 0.8f).Stopped());
-        var stream = SampooLiquid.MoveTo(brushAt + (-0.1f, 0.5f), 0.5f).Loop(2).Stopped();
-        var loads = shampooOnBrush.ScaleTo(1, 1, Ease.InOutSine).Stopped();
-
         Sampoo.TurnTo(82.315f, 0.5f);
         yield return Sampoo.MoveTo(Sampoopos.Position + (0.5f, 0.7f), 0.5f);
-        pours.Restart();
+        SampooLiquid.FadeTo(1, 0.2f);
         SampooLiquid.Position = Sampoo.Position - (0.6f, 0);
-        loads.Restart();
-        yield return stream.Restart();
+        shampooOnBrush.ScaleTo(1, 1, Ease.InOutSine);
+        yield return SampooLiquid.MoveTo(brushAt + (-0.1f, 0.5f), 0.5f).Loop(2);
 
-        runsOut.Restart();
+        SampooLiquid.FadeTo(0, 0.8f);
         Sampoopos.Destroy();
         Sampoo.Destroy();
     }
@@ -123,10 +119,18 @@ public sealed partial class BathLevelManager : ToolLevel
     {
         var poured = Run(Pour(brushAt: CombWithSampoopos.Position));
 
-        // The foam moves onto the head and waits there as the shampoo pours, so that the end of the pour makes nothing
-        // while the child watches. The brush stays pinned on the stool until then.
+        // The foam moves onto the head and waits there as the shampoo pours. The brush stays pinned on the stool until then.
+        var (foam, wetFur) = (CombWithSampoopos.Layer, WaterSpraypos.Layer);
         Cat.Head.Add(CombWithSampoopos).At = WaterSpraypos.At;
-        var lathered = CombWithSampoopos.Play(lathering);
+        var lathered = CombWithSampoopos.Play(new Scrub(CombWithSampoo, Clips.HairBrush, zone => zone.Chase(foam, zone.Coming, 0.5f))
+        {
+            Began = () =>
+            {
+                CombWithSampoo.TurnTo((180, 0, 70), 0.5f);
+                shampooOnBrush.ScaleTo(0, 5, Ease.Linear);
+                Enjoy();
+            },
+        });
         yield return poured;
 
         Say("Apply it to the hair");
@@ -137,25 +141,51 @@ public sealed partial class BathLevelManager : ToolLevel
 
         Say("Wash the hair");
         Swap(CombWithSampoo, WaterSpray, WaterSpraypos);
-        yield return WaterSpraypos.Play(showering);
+        yield return WaterSpraypos.Play(new Scrub(WaterSpray, Clips.Showerwater, zone =>
+        {
+            zone.Chase(foam, zone.Going, 0.2f);
+            zone.Chase(wetFur, zone.Coming, 0.5f);
+        })
+        {
+            Offset = BelowZone,
+            Began = RunWater,
+        });
         WaterSpray.Water.Stop();
         CombWithSampoopos.Destroy();
 
         Say("Rinse the hair");
         Swap(WaterSpray, Towel, Towelpos);
-        yield return Towelpos.Play(towelling);
+        yield return Towelpos.Play(new Scrub(Towel, Clips.HairBrush, zone => zone.Chase(wetFur, zone.Going, 0.5f))
+        {
+            Turns = true,
+            Began = Enjoy,
+        });
     }
 
     IEnumerable<Wait> WashHead()
     {
         Say("Put soap on the head");
         Swap(Towel, Soap, Soappos);
-        yield return Soappos.Play(soaping);
+        yield return Soappos.Play(new Scrub(Soap, Clips.HairBrush, zone => zone.Chase(Soappos.Layer, zone.Coming, 0.5f))
+        {
+            Turns = true,
+            Began = Enjoy,
+        });
 
         Say("Wash the head");
         WaterSpray.Unpin();
         Swap(Soap, WaterSpray, Soappos);
-        yield return Soappos.Play(rinsingHead);
+        yield return Soappos.Play(new Scrub(WaterSpray, Clips.Showerwater, zone =>
+        {
+            zone.Chase(Soappos.Layer, zone.Going, 0.2f);
+            zone.Chase(WaterSpraypos.Layer, zone.Coming, 0.5f);
+        })
+        {
+            Offset = BelowZone,
+            Began = RunWater,
+            Seconds = 1,
+            Burst = 1,
+        });
         WaterSpray.Water.Stop();
     }
 
@@ -163,10 +193,23 @@ public sealed partial class BathLevelManager : ToolLevel
     {
         Say("Dray cat Hair");
         Swap(WaterSpray, HairDryer, HairDryerpos);
-        yield return HairDryerpos.Play(blowDrying);
+        yield return HairDryerpos.Play(new Scrub(HairDryer, Clips.HairDryer, zone =>
+        {
+            zone.Chase(WaterSpraypos.Layer, zone.Going, 0.5f);
+            zone.Chase(HairDryerpos.Layer, zone.Coming, 0.5f);
+        })
+        {
+            Offset = (0, -0.2f),
+            Burst = 1,
+            Began = () =>
+            {
+                breeze.Play();
+                Enjoy();
+            },
+        });
         breeze.Stop();
         HairDryer.Pin();
-        dryerGoes.Restart();
+        HairDryer.FadeTo(0, 0.5f);
     }
 
     void Swap(Node used, Node next, ScrubZone target)
@@ -180,11 +223,7 @@ public sealed partial class BathLevelManager : ToolLevel
     void PutAway(Node used)
     {
         if (used != WaterSpray) used.Destroy();
-        else if (!Soap.IsDestroyed)
-        {
-            sprayRestsAt = Soap.Position;
-            sprayAside.Restart();
-        }
+        else if (!Soap.IsDestroyed) WaterSpray.MoveTo(Soap.Position, 0.5f);
     }
 
     void RunWater()

@@ -101,22 +101,10 @@ public sealed partial class BathCleanManager
         // Mirrored, so that its tail waves clear of the tap.
         Cat.Body.Stretch = (-1, 1);
         gush = WaterPipe2.Add(new ParticleEffect(Gush) { Anchor = Art["fill-pipe"].AnchorAt((0, 40)) });
-        swap = new ToolSwap(BringIn, Soap, Brush, WaterbubbleImage, Sampoo, Towel)
+        swap = new ToolSwap(BringIn)
         {
             ShrinkSeconds = 0.3f,
         };
-        foreach (var tool in (ReadOnlySpan<ToolsMovement>)[Brush, Sampoo, Towel, WaterPipe2])
-            comesIn[tool] = ToolSwap.SideSlide(tool).Then(() => Offer(tool));
-        soapComesIn = ToolSwap.SideSlide(Soap, Ease.OutBack);
-        drain = [WaterFillPos];
-        drains = WaterInBath.ShiftYTo(-250, 4, Ease.Linear).Then(() => (WaterInBath.Tint, scum.Active) = (Colour.White, false))
-            .Stopped();
-        fills = WaterInBath.ShiftYTo(0, 2.5f, Ease.Linear).Stopped();
-        waterRuns = this.Animate(PipeSeconds, static _ => Sound.KeepPlaying(Clips.WaterLiquid)).Then(Sound.Stop).Stopped();
-        drainPipeGoes = WaterPipe.ScaleTo(0, 0.3f, Ease.Linear).Then(WaterPipe.Destroy).Stopped();
-        drainPipeLeaves = WaterPipe.ShiftTo(PipeExit, 1).Stopped();
-        fillPipeLeaves = WaterPipe2.ShiftTo(PipeExit, 1).Stopped();
-        (cheers, lathers, scrubs, shampoos, dries) = (_ => Cat.Mood = Mood.Happy, OnMud, OnSlime, OnSmear, OnDamp);
         bubbles = new BubbleButtonScripts[BubblesInTheAir];
         for (var i = 0; i < bubbles.Length; i++) bubbles[i] = Add(new BubbleButtonScripts(this, Bubble));
     }

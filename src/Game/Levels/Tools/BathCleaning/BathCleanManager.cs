@@ -12,12 +12,8 @@ public sealed partial class BathCleanManager : ToolLevel
 
     readonly ToolSwap swap;
 
-    // Made with the level, so that a step that begins while the child watches makes nothing.
+    // The spots that a step waits for its tool to touch, each of them.
     readonly Signal spotsTouched = new();
-    readonly BathingCleanColliders[] drain;
-    readonly Dictionary<Node, Tween> comesIn = [];
-    readonly Tween soapComesIn, drains, fills, waterRuns, drainPipeGoes, drainPipeLeaves, fillPipeLeaves;
-    readonly Action<BathingCleanColliders> cheers, lathers, scrubs, shampoos, dries;
     BathingCleanColliders[]? awaitedSpots;
 
     /// <summary>The toys that have been taken out.</summary>
@@ -77,9 +73,13 @@ public sealed partial class BathCleanManager : ToolLevel
 
     IEnumerable<Wait> CleanTheTub()
     {
-        // All made as the last toy comes out, so that going on from one to the next makes nothing while the child
-        // watches.
-        yield return RunInTurn(Drain(), SoapTheMud(), BrushTheSlime(), PopBubbles(), SpreadShampoo(), Dry(), Fill());
+        yield return Wait.For(Drain());
+        yield return Wait.For(SoapTheMud());
+        yield return Wait.For(BrushTheSlime());
+        yield return Wait.For(PopBubbles());
+        yield return Wait.For(SpreadShampoo());
+        yield return Wait.For(Dry());
+        yield return Wait.For(Fill());
         WinLevel();
     }
 
@@ -87,28 +87,27 @@ public sealed partial class BathCleanManager : ToolLevel
     {
         Hush();
 
-        // The drain waits before the pipe comes in, so that its coming makes nothing while the child watches. The pipe
-        // is pinned until it is handed over.
-        var filled = Touching(WaterPipe, drain, static _ => Hush());
+        // The drain waits from before the pipe comes in, which is pinned until it is handed over.
+        var filled = Touching(WaterPipe, [WaterFillPos], static _ => Hush());
         yield return ToolSwap.SlideToSide(WaterPipe, Ease.OutBack);
         Say("remove water");
         HandOver(WaterPipe, WaterFillPos);
         yield return filled;
         yield return DockPipe(WaterPipe);
 
-        drains.Restart();
+        WaterInBath.ShiftYTo(-250, 4, Ease.Linear).Then(() => (WaterInBath.Tint, scum.Active) = (Colour.White, false));
         Cat.Mood = Mood.Content;
-        yield return waterRuns.Restart();
+        yield return WaterRuns();
         WaterPipe.Pin();
-        drainPipeGoes.Restart();
-        drainPipeLeaves.Restart();
+        WaterPipe.ScaleTo(0, 0.3f, Ease.Linear).Then(WaterPipe.Destroy);
+        WaterPipe.ShiftTo(PipeExit, 1);
     }
 
     IEnumerable<Wait> SoapTheMud()
     {
         // As in the draining, the spots wait for the soap before it comes in.
-        var soaped = Touching(Soap, SoapSpots, lathers);
-        yield return ToolSwap.SlideToSide(soapComesIn);
+        var soaped = Touching(Soap, SoapSpots, OnMud);
+        yield return ToolSwap.SlideToSide(Soap, Ease.OutBack);
         Say("Clean the bath");
         HandOver(Soap, SoapPos);
         yield return soaped;
@@ -120,7 +119,7 @@ public sealed partial class BathCleanManager : ToolLevel
     {
         Swap(Soap, Brush);
         PromptDelay(0.5f, "Use the Brush");
-        yield return Touching(Brush, BrushSpots, scrubs);
+        yield return Touching(Brush, BrushSpots, OnSlime);
         foreach (var lather in SoapSpots) lather.FadeTo(0, 0.5f);
         grime.FadeTo(0, 1);
     }
@@ -159,7 +158,7 @@ public sealed partial class BathCleanManager : ToolLevel
         Swap(WaterbubbleImage, Sampoo);
         Say("Add shampoo");
         foreach (var spot in SampooSpots) spot.Children[0].FadeGroupTo(1, 0.3f);
-        yield return Touching(Sampoo, SampooSpots, shampoos);
+        yield return Touching(Sampoo, SampooSpots, OnSmear);
     }
 
     IEnumerable<Wait> Dry()
@@ -167,7 +166,7 @@ public sealed partial class BathCleanManager : ToolLevel
         Swap(Sampoo, Towel);
         Say("Dry with a towel");
         DelayedHint(0.7f, Towel, towelpos);
-        yield return Touching(Towel, TowelSpots, dries);
+        yield return Touching(Towel, TowelSpots, OnDamp);
         Sound.Stop();
         HandMovement.Hide();
         foreach (var suds in SampooSpots) suds.FadeTo(0, 0.5f);
@@ -179,16 +178,19 @@ public sealed partial class BathCleanManager : ToolLevel
     {
         Swap(Towel, WaterPipe2);
         Say("Fill the bath with water");
-        yield return Touching(WaterPipe2, drain, cheers);
+        yield return Touching(WaterPipe2, [WaterFillPos], _ => Cat.Mood = Mood.Happy);
         yield return DockPipe(WaterPipe2);
 
         gush.Play();
-        fills.Restart();
-        yield return waterRuns.Restart();
+        WaterInBath.ShiftYTo(0, 2.5f, Ease.Linear);
+        yield return WaterRuns();
         Hush();
         gush.Stop();
-        fillPipeLeaves.Restart();
+        WaterPipe2.ShiftTo(PipeExit, 1);
     }
+
+    // The water is heard for as long as a pipe runs.
+    Tween WaterRuns() => this.Animate(PipeSeconds, static _ => Sound.KeepPlaying(Clips.WaterLiquid)).Then(Sound.Stop);
 
     /// <summary>Ends when the tool has touched every one of the spots.</summary>
     Signal Touching(ToolsMovement tool, BathingCleanColliders[] spots, Action<BathingCleanColliders> reaction)
@@ -251,7 +253,7 @@ public sealed partial class BathCleanManager : ToolLevel
     void BringIn(Node next)
     {
         next.Active = true;
-        if (next is ToolsMovement tool) ToolSwap.SlideToSide(comesIn[tool]);
+        if (next is ToolsMovement tool) ToolSwap.SlideToSide(tool).Then(() => Offer(tool));
         else Run(InstantiateBubble());
     }
 

@@ -6,9 +6,9 @@ sealed class Cat_Checkup_colliderscript(Cat_Checkup_manager checkup, string name
 {
     protected override IEnumerable<Wait>? StepFor(ToolsMovement tool) => (ObjectName, tool.ObjectTag) switch
     {
-        ("HeartBeat", "HeartBeat") => checkup.HeartBeatDelay(),
-        ("bacteriya", "injection_parent") => checkup.KillGerms(),
-        ("FoodPos", "Food") => checkup.Feed(),
+        (Cat_Checkup_manager.Chest, Stethoscope.ToolTag) => checkup.HeartBeatDelay(),
+        (Cat_Checkup_manager.Germs, Syringe.ToolTag) => checkup.KillGerms(),
+        (Cat_Checkup_manager.Mouth, FishTreat.ToolTag) => checkup.Feed(),
         _ => null,
     };
 }

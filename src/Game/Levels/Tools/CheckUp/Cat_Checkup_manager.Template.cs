@@ -12,10 +12,10 @@ public sealed partial class Cat_Checkup_manager
     // Over the mat, so that a tool has arrived at an anchored x of 0.
     static readonly Vec2 Mat = (0.8f, 0.5f);
 
-    readonly Node xRay;
+    // The names that a zone and its tool go by.
+    internal const string Chest = Stethoscope.ToolTag, Germs = "bacteriya", Mouth = "FoodPos";
 
-    // The germs shrink away and the tray goes while the child only watches, so these are made once.
-    readonly Tween germsShrink, trayAway;
+    readonly Node xRay;
 
     public Cat_Checkup_manager() : base("Tabbivo_CheckupLevel")
     {
@@ -23,8 +23,8 @@ public sealed partial class Cat_Checkup_manager
         [
             new Picture(Art["room"]),
             Cat = new CatFigure(Pose.Sitting) { At = (-40, -70), Scale = 1.05f, Mood = Mood.Poorly },
-            HeartBeatPosn = new Cat_Checkup_colliderscript(this, "HeartBeat", radius: 130) { At = (-40, -215) },
-            FoodPos = new Cat_Checkup_colliderscript(this, "FoodPos", radius: 130) { At = (-40, -30) },
+            HeartBeatPosn = new Cat_Checkup_colliderscript(this, Chest, radius: 130) { At = (-40, -215) },
+            FoodPos = new Cat_Checkup_colliderscript(this, Mouth, radius: 130) { At = (-40, -30) },
 
             // Its pivot lies right of its middle, so that at 77.95 it stands in front of the cat.
             machine = new Button(Art["screen"], machinebtnclick)
@@ -41,7 +41,7 @@ public sealed partial class Cat_Checkup_manager
                         Children =
                         [
                             new Picture(Art["screen-picture"]) { InPlace = true },
-                            bacteriyapos = new Cat_Checkup_colliderscript(this, "bacteriya", radius: 130, Art["germs"])
+                            bacteriyapos = new Cat_Checkup_colliderscript(this, Germs, radius: 130, Art["germs"])
                             {
                                 At = (20, -50),
                             },
@@ -64,7 +64,6 @@ public sealed partial class Cat_Checkup_manager
         Food.Tapped = () => chaeckup_moveobjectbtn("food");
         Slides(HeartBeat, Tray, machine);
         Food.CarriedBy(Food, exit: FarOffRight);
-        (germsShrink, trayAway) = (bacteriyapos.ScaleTo(0, 1).Stopped(), Tray.SlideXTo(OffRight, 0).Stopped());
     }
 
     public CatFigure Cat { get; }

@@ -37,13 +37,9 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
         else if (thing == Tray && !bacteriyapos.Iscollision) HandMovement.Drag(Tray, bacteriyapos);
     }
 
-    // A step may go on while the child only watches, so the routines that it goes through are made with it, and
-    // gone through inline: a routine of their own would make garbage as it started.
-    internal IEnumerable<Wait> HeartBeatDelay() => HeartBeatDelay(HeartBeat.Listen(HeartBeatPosn, Cat));
-
-    IEnumerable<Wait> HeartBeatDelay(IEnumerable<Wait> listening)
+    internal IEnumerable<Wait> HeartBeatDelay()
     {
-        foreach (var wait in listening) yield return wait;
+        yield return Wait.For(HeartBeat.Listen(HeartBeatPosn, Cat));
         SlideIn(HeartBeat, to: OffRight, after: 0.5f);
         Say("Tap on the X-ray screen");
         SlideIn(machine, to: 77.95f, after: 0.5f);
@@ -59,21 +55,18 @@ public sealed partial class Cat_Checkup_manager : ToolLevel
         SlideIn(Tray, to: 0, after: 1.2f);
     }
 
-    internal IEnumerable<Wait> KillGerms() =>
-        KillGerms(Injection.Inject(bacteriyapos, offset: (0.5f, 0.6f)), ServeFood(Food, FoodPos));
-
-    IEnumerable<Wait> KillGerms(IEnumerable<Wait> injecting, IEnumerable<Wait> serving)
+    internal IEnumerable<Wait> KillGerms()
     {
-        foreach (var wait in injecting) yield return wait;
+        yield return Wait.For(Injection.Inject(bacteriyapos, offset: (0.5f, 0.6f)));
         Cat.Mood = Mood.Content;
-        yield return germsShrink.Restart();
+        yield return bacteriyapos.ScaleTo(0, 1);
 
         SlideIn(machine, to: FarOffRight);
-        trayAway.Restart();
+        Tray.SlideXTo(OffRight, 0);
         Injection.Active = false;
         Trace("feed");
         Cat.Mood = Mood.Eager;
-        foreach (var wait in serving) yield return wait;
+        yield return Wait.For(ServeFood(Food, FoodPos));
     }
 
     internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat);

@@ -13,6 +13,14 @@ public sealed partial class DentistLevelManager
 
     static readonly ArtFolder Art = new("dentist");
 
+    /// <summary>The tools, by the names that the spots of the mouth know them by.</summary>
+    internal static class Named
+    {
+        public const string TongueCleaner = "tonguecleaner", Pipe = "WaterFillPipe", Scraper = "teethcleaner";
+        public const string Drill = "cavityremover", Toothbrush = "toothbrush", Swab = "cotton", Pliers = "teethremover";
+        public const string GoldenTooth = "goldenteeth", Spray = "Spray";
+    }
+
     // The local position at which the pipe lies on the tray.
     static readonly Vec2 PipeRest = (400, -862);
 
@@ -23,29 +31,24 @@ public sealed partial class DentistLevelManager
     readonly Node view, expanders;
     readonly Picture jaw, beam, stream, mist;
 
-    // The pipe's moves between fillings and the water's flow, which the child only watches, are made once.
-    readonly Tween streamOn, streamOff, pipeDown, pipeLevel;
-
     public DentistLevelManager() : base("Tabbivo_dentistLevel")
     {
         HandMovement = new() { Chatter = ("ismove", "isstart", "false bth") };
         NextOpenList =
         [
-            Tool("tonguecleaner", Art["tongue-cleaner"], at: (-130, 62)),
-            WaterPipe = Tool("WaterFillPipe", Art["water-pipe"], at: (PipeAway, PipeRest.Y)),
-            Tool("teethcleaner", Art["teeth-cleaner"], at: (-145, 66)),
-            Tool("cavityremover", Art["cavity-remover"], at: (-160, 36)),
-            Tool("toothbrush", Art["toothbrush"], at: (-125, 62)),
-            Tool("cotton", ToolArt.Clinic["swab"], at: (-120, 62)),
-            Tool("teethremover", Art["tooth-remover"], at: (-130, 72)),
-            Tool("goldenteeth", Art["new-tooth"], at: (0, 8)),
-            Tool("Spray", Art["spray"], at: (-60, 104)),
+            Tool(Named.TongueCleaner, Art["tongue-cleaner"], at: (-130, 62)),
+            WaterPipe = Tool(Named.Pipe, Art["water-pipe"], at: (PipeAway, PipeRest.Y)),
+            Tool(Named.Scraper, Art["teeth-cleaner"], at: (-145, 66)),
+            Tool(Named.Drill, Art["cavity-remover"], at: (-160, 36)),
+            Tool(Named.Toothbrush, Art["toothbrush"], at: (-125, 62)),
+            Tool(Named.Swab, ToolArt.Clinic["swab"], at: (-120, 62)),
+            Tool(Named.Pliers, Art["tooth-remover"], at: (-130, 72)),
+            Tool(Named.GoldenTooth, Art["new-tooth"], at: (0, 8)),
+            Tool(Named.Spray, Art["spray"], at: (-60, 104)),
         ];
         foreach (var later in NextOpenList.Skip(2)) later.Active = false;
         NextOpenList[7].Scale = 2;
         stream = Spout(WaterPipe, Art["stream"]);
-        (streamOn, streamOff) = (stream.FadeTo(1, 0.2f).Stopped(), stream.FadeTo(0, 0.2f).Stopped());
-        (pipeDown, pipeLevel) = (WaterPipe.ShiftYTo(PipeRest.Y, 2).Stopped(), WaterPipe.TurnTo(0, 0.2f).Stopped());
         mist = Spout(NextOpenList[8], Art["mist"]);
 
         Children =

@@ -13,15 +13,15 @@ public sealed partial class DentistLevelManager
     {
         switch (tool.ObjectTag)
         {
-            case "tonguecleaner": CleanTongue(spot, tool); break;
-            case "WaterFillPipe": Run(DockPipe(spot)); break;
-            case "teethcleaner": CleanTooth(spot, tool); break;
-            case "cavityremover": RemoveCavity(spot, tool); break;
-            case "toothbrush": BrushTooth(spot, tool); break;
-            case "cotton": DabBlood(spot, tool); break;
-            case "teethremover": PullTooth(spot, tool); break;
-            case "goldenteeth": SetGoldenTooth(spot, tool); break;
-            case "Spray": Freshen(spot, tool); break;
+            case Named.TongueCleaner: CleanTongue(spot, tool); break;
+            case Named.Pipe: Run(DockPipe(spot)); break;
+            case Named.Scraper: CleanTooth(spot, tool); break;
+            case Named.Drill: RemoveCavity(spot, tool); break;
+            case Named.Toothbrush: BrushTooth(spot, tool); break;
+            case Named.Swab: DabBlood(spot, tool); break;
+            case Named.Pliers: PullTooth(spot, tool); break;
+            case Named.GoldenTooth: SetGoldenTooth(spot, tool); break;
+            case Named.Spray: Freshen(spot, tool); break;
         }
     }
 
@@ -51,10 +51,10 @@ public sealed partial class DentistLevelManager
     {
         Sound.Play(Clips.WaterLiquid);
         Cat.Feel(Mood.Asleep, 2);
-        streamOn.Restart();
+        stream.FadeTo(1, 0.2f);
         yield return water.FadeTo(1, 2);
 
-        streamOff.Restart();
+        stream.FadeTo(0, 0.2f);
         water.Rearm(seconds: 0);
         LeftMoveAnimation(WaterPipe, PipeAway, after: 1);
         Trace("whaterouut____");
@@ -64,8 +64,8 @@ public sealed partial class DentistLevelManager
     void BringPipeBack()
     {
         LeftMoveAnimation(WaterPipe, PipeRest.X, after: 1);
-        pipeDown.Restart();
-        pipeLevel.Restart();
+        WaterPipe.ShiftYTo(PipeRest.Y, 2);
+        WaterPipe.TurnTo(0, 0.2f);
     }
 
     IEnumerable<Wait> Drain(Zone water)

@@ -14,7 +14,7 @@ public sealed partial class DentistLevelManager : ToolLevel
     {
         var child = Mouth.Children[Index];
 
-        // It is asked as the tray arrives, while the child only watches.
+        // It is asked at every arrival of the tray, so the line is built only for a log that keeps it.
         if (Stage.Log.Keeps(LogLevel.Trace)) Trace($"{child.Name} {Index}");
         return child;
     }

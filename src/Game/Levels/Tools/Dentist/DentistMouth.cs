@@ -1,3 +1,5 @@
+using Named = Tabbivo.Game.Levels.Tools.DentistLevelManager.Named;
+
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The patient's mouth and all that is wrong in it. It hangs from the tip of the nose.</summary>
@@ -14,8 +16,6 @@ public sealed class DentistMouth : Picture
 
     readonly DentistLevelManager dentist;
 
-    // For each germ, in the order of the list, how it wakes: made with the mouth, since the child only watches it.
-    readonly List<(ToolsMovement Germ, Tween Fade, Tween Growth, Tween Dance)> wakings = new(5);
 
     /// <param name="mist">What the spray gives off while it works.</param>
     public DentistMouth(DentistLevelManager dentist, Picture mist) : base(Art["mouth"])
@@ -24,10 +24,10 @@ public sealed class DentistMouth : Picture
         DrawnPivot = (0, -326);
         Size *= Shrunk;
 
-        Coating = Spot("tonguecleaner", (0, -10), radius: 150, seconds: 1.2f, Art["coating"], Clips.HairBrush);
-        var socket = Spot("goldenteethParent", Gap - (0, 70), radius: 130, tool: "teethremover");
+        Coating = Spot(Named.TongueCleaner, (0, -10), radius: 150, seconds: 1.2f, Art["coating"], Clips.HairBrush);
+        var socket = Spot("goldenteethParent", Gap - (0, 70), radius: 130, tool: Named.Pliers);
         BadTooth = socket.Add(new Picture(Art["bad-tooth"]) { At = (0, 70) });
-        var breath = Spot("Spray", (0, 0), radius: 170, seconds: 1.2f, Art["bad-breath"], Clips.Spray);
+        var breath = Spot(Named.Spray, (0, 0), radius: 170, seconds: 1.2f, Art["bad-breath"], Clips.Spray);
         var puffMist = Puff(mist);
         breath.Rubbed += _ => puffMist();
         BadBreath = breath;
@@ -36,9 +36,9 @@ public sealed class DentistMouth : Picture
             Germ("knobbly", (-205, 50), 10), Germ("one-eye", (-105, -70), -8), Germ("spiky", (0, 55), 12),
             Germ("bean", (105, -70), 8), Germ("puffy", (205, 50), -10),
         ];
-        var water = Spot("WaterFillPipe", (0, -20), radius: 170, sprite: Art["water"]);
+        var water = Spot(Named.Pipe, (0, -20), radius: 170, sprite: Art["water"]);
         water.TotalValue = 2;
-        var goldenTooth = Spot("goldenteeth", Gap, radius: 130, sprite: Art["golden-tooth"]);
+        var goldenTooth = Spot(Named.GoldenTooth, Gap, radius: 130, sprite: Art["golden-tooth"]);
         Blood = [Drop((-92, 160)), Drop((48, -140))];
         BlackShadowOnMouth = new Picture(Art["shade"]) { Scale = Shrunk };
         RubZone[] plaque =
@@ -75,12 +75,13 @@ public sealed class DentistMouth : Picture
     /// <summary>The germs grow, dance, and can be tapped.</summary>
     public void WakeGerms()
     {
-        foreach (var (germ, fade, growth, dance) in wakings)
+        // Each dances to and fro between its tilt and the mirror of it, at a pace of its own.
+        foreach (var germ in wastelist)
         {
             germ.Unpin();
-            fade.Restart();
-            growth.Restart();
-            dance.Restart(Stage.Dice.Between(0.35f, 0.6f));
+            germ.FadeTo(1, 0.2f);
+            germ.ScaleTo(Shrunk, 0.4f, Ease.OutBack);
+            germ.TurnTo(-germ.Angle, Stage.Dice.Between(0.35f, 0.6f), Ease.InOutSine).Yoyo();
         }
     }
 
@@ -99,11 +100,11 @@ public sealed class DentistMouth : Picture
         }
     }
 
-    // Shows the cloud for as long as it is called in every contact step, and then lets it die away. A tool let go rubs
-    // on by itself while the child watches, so the fade is made once.
+    // Shows the cloud for as long as it is called in every contact step, and then lets it die away. It is called in
+    // every contact step, so the fade is made once and played again.
     static Action Puff(Picture cloud)
     {
-        var fade = new Fade(cloud, 0.5f, Ease.InBack);
+        var fade = Heading.Fade(cloud, 0.5f, Ease.InBack);
         return () =>
         {
             cloud.Alpha = 1;
@@ -124,24 +125,24 @@ public sealed class DentistMouth : Picture
 
     RubZone Plaque(Vec2 at, float angle)
     {
-        var plaque = Spot("teethcleaner", at, ToothRadius, ToothSeconds, Art["plaque"], Clips.HairBrush);
+        var plaque = Spot(Named.Scraper, at, ToothRadius, ToothSeconds, Art["plaque"], Clips.HairBrush);
         plaque.Angle = angle;
         plaque.Rubbed += _ =>
         {
-            // Rubbing goes on in some frames that the child only watches, so the line is built only for a log that keeps it.
+            // Rubbing goes on in every contact step, so the line is built only for a log that keeps it.
             if (Stage.Log.Keeps(LogLevel.Trace)) Trace($"theethclean {dentist.HandMovement.Position}");
         };
         return plaque;
     }
 
-    RubZone Cavity(Vec2 at) => Spot("cavityremover", at, radius: 90, ToothSeconds, Art["cavity"]);
+    RubZone Cavity(Vec2 at) => Spot(Named.Drill, at, radius: 90, ToothSeconds, Art["cavity"]);
 
-    Zone Drop(Vec2 at) => Spot("Blood", at, radius: 90, ToothSeconds, Art["blood"], Clips.HairBrush, tool: "cotton");
+    Zone Drop(Vec2 at) => Spot("Blood", at, radius: 90, ToothSeconds, Art["blood"], Clips.HairBrush, tool: Named.Swab);
 
     // The crumbs go under the foam, which leaves a gleam.
     RubZone Crumbs(Vec2 at)
     {
-        var tooth = Spot("toothbrush", at, ToothRadius, ToothSeconds, clip: Clips.BrashingTheeth);
+        var tooth = Spot(Named.Toothbrush, at, ToothRadius, ToothSeconds, clip: Clips.BrashingTheeth);
         var crumbs = tooth.Add(new Picture(Art["crumbs"]));
         var gleam = tooth.Add(new Picture(Art["gleam"]) { At = (8, 4), Active = false });
         var foam = tooth.Add(new Picture(Art["foam"]) { Scale = 1.25f, Alpha = 0 });
@@ -160,10 +161,6 @@ public sealed class DentistMouth : Picture
         germ.Scale = 0.45f * Shrunk;
         germ.Pressed = () => dentist.WasteDestroyButtonClick(germ);
         germ.Pin();
-
-        // It dances to and fro between its tilt and the mirror of it, at a pace that is drawn as it wakes.
-        wakings.Add((germ, germ.FadeTo(1, 0.2f).Stopped(), germ.ScaleTo(Shrunk, 0.4f, Ease.OutBack).Stopped(),
-            germ.TurnTo(-germ.Angle, 1, Ease.InOutSine).Yoyo().Stopped()));
         return germ;
     }
 }

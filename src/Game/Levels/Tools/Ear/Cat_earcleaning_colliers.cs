@@ -8,13 +8,13 @@ sealed class Cat_earcleaning_colliers(Cat_earcleaning_levelmanager earclean, str
     {
         // The tray brings the tools one at a time, in the order of their steps, and a picture of each at work
         // stands in for it in the ear. The ear then waits for the next.
-        if (ObjectName == "zoomear" && earclean.IsDue(tool))
+        if (ObjectName == Cat_earcleaning_levelmanager.Ear && earclean.IsDue(tool))
         {
             Take(tool);
             earclean.BeginStep();
             tool.Active = false;
             Iscollision = false;
         }
-        else if ((ObjectName, tool.ObjectTag) is ("aidpos", "aid")) earclean.aid_start(tool);
+        else if ((ObjectName, tool.ObjectTag) is (Cat_earcleaning_levelmanager.AidSpot, Cat_earcleaning_levelmanager.Aid)) earclean.aid_start(tool);
     }
 }

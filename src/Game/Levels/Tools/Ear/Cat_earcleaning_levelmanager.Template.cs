@@ -7,6 +7,9 @@ public sealed partial class Cat_earcleaning_levelmanager
 
     static readonly ArtFolder Art = new("ear");
 
+    // The names that a zone and the tools that it takes go by.
+    internal const string Ear = "zoomear", AidSpot = "aidpos", Aid = "aid";
+
     // Where each hearing aid sits, as a local position. Its picture is centred there.
     static readonly Vec2[] AidPlaces = [(-188.9f, 294.9f), (-195.1f, 282.6f), (-160.1f, 224.1f), (-154.3f, 221.4f)];
 
@@ -19,8 +22,6 @@ public sealed partial class Cat_earcleaning_levelmanager
     readonly Picture tourch, magglass, otoscope, cottonsctick;
     readonly Droplet EyeDropWater;
     readonly Node eardrops;
-    readonly Steps steps;
-    readonly Func<bool> hasChosen;
 
     // Given as a tool reaches the ear when its step is due.
     readonly Signal toolAtEar = new();
@@ -38,8 +39,8 @@ public sealed partial class Cat_earcleaning_levelmanager
             TrayTool("eardrops", Art["drops"]),
         ];
         trayobject[0].Active = true;
-        Aids = Choices("aid", aids_Array);
-        foreach (var aid in Aids) aid.Tapped = () => moveobjectbtn(aid, "aid");
+        Aids = Choices(Aid, aids_Array);
+        foreach (var aid in Aids) aid.Tapped = () => moveobjectbtn(aid, Aid);
         sidebar.Add(InSlots(spacing: 205, Aids));
 
         zoomedCat = new CatFigure(Pose.Face) { At = (-499, -914), Scale = 3, Mood = Mood.Poorly };
@@ -55,7 +56,7 @@ public sealed partial class Cat_earcleaning_levelmanager
             dusk = new Picture(Sprite.Solid) { Size = Stage.Size, Tint = ToolArt.Dusk, Alpha = 0 },
 
             // Half a world unit left of the cat's own ear, so that the first hint taps on that.
-            earzoompos = new Cat_earcleaning_colliers(this, "zoomear", radius: 200)
+            earzoompos = new Cat_earcleaning_colliers(this, Ear, radius: 200)
             {
                 At = (23, 230),
                 Opacity = 0,
@@ -117,73 +118,10 @@ public sealed partial class Cat_earcleaning_levelmanager
         ];
 
         waxFromAfar = Cat.Head.Add(new Picture(Art["wax"]) { InPlace = true });
-        aidpos = new Cat_earcleaning_colliers(this, "aidpos", radius: 110) { At = AidPlaces[1], Alpha = 0 };
+        aidpos = new Cat_earcleaning_colliers(this, AidSpot, radius: 110) { At = AidPlaces[1], Alpha = 0 };
         Cat.Head.Add(new Node { At = (395, 110), Children = [aidpos] });
         Slides(sidebar, tray);
-        steps = new(this);
-        hasChosen = HasChosen;
         aidWorn = new(aidpos, OnAidWorn);
-    }
-
-    /// <summary>
-    /// What the steps play while the child watches, in playing order, made once with the level so that playing it
-    /// makes nothing.
-    /// </summary>
-    sealed class Steps(Cat_earcleaning_levelmanager level)
-    {
-        public Tween TorchLights { get; } = level.tourch.FadeTo(1, 0.2f).Stopped();
-
-        public Tween GloomLifts { get; } = level.gloom.FadeTo(0, 1).Stopped();
-
-        public Tween TorchGoes { get; } = level.tourch.FadeTo(0, 1).Stopped();
-
-        public Tween MagnifierShows { get; } = level.magglass.FadeTo(1, 0.2f).Stopped();
-
-        public Tween GermsGrow { get; } = level.germs.ScaleTo(1.3f, 0.6f, Ease.OutBack).Stopped();
-
-        public Tween MagnifierPulses { get; } = level.magglass.ScaleTo(0.85f, 0.3f).Yoyo(5).Stopped();
-
-        public Tween MagnifierGoes { get; } = level.magglass.FadeTo(0, 1).Stopped();
-
-        public Tween GermsSettle { get; } = level.germs.ScaleTo(0.85f, 1).Stopped();
-
-        // Down from where they start, for nothing moves the germs before this.
-        public Tween GermsShowDeeper { get; } =
-            level.germs.SlideYTo(level.germs.At.Y + 95, 1, Ease.InOutBack).Stopped();
-
-        public Tween OtoscopeShows { get; } = level.otoscope.FadeTo(1, 0.5f).Stopped();
-
-        public Tween OtoscopeGoesIn { get; } = level.otoscope.SlideXTo(-38, 1).Stopped();
-
-        public Tween OtoscopeGoes { get; } = level.otoscope.FadeTo(0, 1).Stopped();
-
-        public Tween WaxGoes { get; } = level.wax.FadeTo(0, 3).Stopped();
-
-        public Flight SwabRubs { get; } = Rub(level.cottonsctick);
-
-        public Tween BottleShows { get; } = level.eardrops.FadeGroupTo(1, 0.5f).Stopped();
-
-        public Tween BottleTips { get; } = level.eardrops.SlideXTo(-86, 0.5f).Stopped();
-
-        public Tween GermsGo { get; } = level.germs.ScaleTo(0, 2, Ease.InBack).Stopped();
-
-        public Tween SorenessGoes { get; } = level.soreness.FadeTo(0, 2.5f).Stopped();
-
-        public Tween BottleGoes { get; } = level.eardrops.FadeGroupTo(0, 1).Stopped();
-
-        public Tween CloseUpGoes { get; } =
-            level.earzoompos.FadeGroupTo(0, 0.2f).Then(() => level.earzoompos.Active = false).Stopped();
-
-        public Tween DuskLifts { get; } = level.dusk.FadeTo(0, 0.2f).Stopped();
-
-        public Tween AidShows { get; } = level.aidpos.FadeTo(1, 0.2f).Stopped();
-
-        static Flight Rub(Node swab)
-        {
-            var rub = new Flight(swab, 0.3f, Ease.InOutSine);
-            rub.Move.Yoyo(6);
-            return rub;
-        }
     }
 
     public CatFigure Cat { get; }

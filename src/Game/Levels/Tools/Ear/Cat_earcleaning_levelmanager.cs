@@ -13,7 +13,7 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
     public void moveobjectbtn(ToolsMovement tool, string key)
     {
         if (key == "ear") tool.SendTo(earzoompos, TapSeconds);
-        else if (key == "aid") tool.SendTo(aidpos, TapSeconds);
+        else if (key == Aid) tool.SendTo(aidpos, TapSeconds);
     }
 
     protected override void Begin()
@@ -42,10 +42,6 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
     {
         isclose = false;
 
-        // The tools' steps, in the order of the tray, are made here as the child acts. They run below, each as its
-        // tool reaches the ear, so that one that begins as a tapped tool lands makes nothing.
-        IEnumerable<Wait>[] inTheEar = [tourchstart(), Mgglass_start(), otoscope_start(), cottonstart(), Eardrop_start()];
-
         Hush();
         HandMovement.Hide();
         dusk.FadeTo(0.8f, 0.5f);
@@ -54,10 +50,11 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
         Say("Check the ear with a light");
         BringTray(after: 0.5f);
 
-        foreach (var step in inTheEar)
+        // The tools' steps, in the order of the tray, each as its tool reaches the ear.
+        foreach (var step in (IEnumerable<Wait>[])[tourchstart(), Mgglass_start(), otoscope_start(), cottonstart(), Eardrop_start()])
         {
             yield return toolAtEar.Await();
-            foreach (var wait in step) yield return wait;
+            yield return Wait.For(step);
         }
     }
 
@@ -69,30 +66,30 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
 
     IEnumerable<Wait> tourchstart()
     {
-        yield return steps.TorchLights.Restart();
-        steps.GloomLifts.Restart();
+        yield return tourch.FadeTo(1, 0.2f);
+        gloom.FadeTo(0, 1);
         yield return Wait.Seconds(1.4f);
-        steps.TorchGoes.Restart();
+        tourch.FadeTo(0, 1);
         SendTrayFor("Use a magnifying glass to see better");
     }
 
     IEnumerable<Wait> Mgglass_start()
     {
-        steps.MagnifierShows.Restart();
-        steps.GermsGrow.Restart();
-        yield return steps.MagnifierPulses.Restart();
-        steps.MagnifierGoes.Restart();
-        steps.GermsSettle.Restart();
+        magglass.FadeTo(1, 0.2f);
+        germs.ScaleTo(1.3f, 0.6f, Ease.OutBack);
+        yield return magglass.ScaleTo(0.85f, 0.3f).Yoyo(5);
+        magglass.FadeTo(0, 1);
+        germs.ScaleTo(0.85f, 1);
         SendTrayFor("Use an ear tool to look inside");
     }
 
     IEnumerable<Wait> otoscope_start()
     {
-        yield return steps.OtoscopeShows.Restart();
+        yield return otoscope.FadeTo(1, 0.5f);
         zoomedCat.Feel(Mood.Eager, 1.5f);
-        steps.GermsShowDeeper.Restart();
-        yield return steps.OtoscopeGoesIn.Restart();
-        steps.OtoscopeGoes.Restart();
+        germs.SlideYTo(germs.At.Y + 95, 1, Ease.InOutBack);
+        yield return otoscope.SlideXTo(-38, 1);
+        otoscope.FadeTo(0, 1);
         SendTrayFor("Clean the ear with a cotton swab");
     }
 
@@ -104,9 +101,9 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
 
         zoomedCat.Feel(Mood.Happy, 1.8f);
         zoomedCat.Mood = Cat.Mood = Mood.Content;
-        steps.WaxGoes.Restart();
+        wax.FadeTo(0, 3);
         waxFromAfar.Active = false;
-        yield return steps.SwabRubs.To(cottonsctick.Position + (0, 0.5f));
+        yield return cottonsctick.MoveTo(cottonsctick.Position + (0, 0.5f), 0.3f, Ease.InOutSine).Yoyo(6);
 
         cottonsctick.Active = false;
         Sound.Stop();
@@ -115,13 +112,13 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
 
     IEnumerable<Wait> Eardrop_start()
     {
-        yield return steps.BottleShows.Restart();
-        yield return steps.BottleTips.Restart();
+        yield return eardrops.FadeGroupTo(1, 0.5f);
+        yield return eardrops.SlideXTo(-86, 0.5f);
 
-        steps.GermsGo.Restart();
-        steps.SorenessGoes.Restart();
+        germs.ScaleTo(0, 2, Ease.InBack);
+        soreness.FadeTo(0, 2.5f);
         yield return EyeDropWater.Drip(eardrops.Position + Nozzle, earzoompos.Position + (0.25f, -0.25f), fadeIn: 0);
-        steps.BottleGoes.Restart();
+        eardrops.FadeGroupTo(0, 1);
         zoomedCat.Mood = Mood.Happy;
         SendTrayFor("Wear the new hearing aid");
     }
@@ -142,10 +139,10 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
             return;
         }
 
-        steps.CloseUpGoes.Restart();
-        steps.DuskLifts.Restart();
+        earzoompos.FadeGroupTo(0, 0.2f).Then(() => earzoompos.Active = false);
+        dusk.FadeTo(0, 0.2f);
         SlideIn(sidebar, to: BarInView, after: 0.2f);
-        DelayedHint(1, Aids[0], aidpos, from: Aids[0].Parent, unless: hasChosen);
+        DelayedHint(1, Aids[0], aidpos, from: Aids[0].Parent, unless: HasChosen);
     }
 
     void BringTray(float after)
@@ -166,7 +163,7 @@ public sealed partial class Cat_earcleaning_levelmanager : TryOnLevel
 
     void OnAidWorn()
     {
-        steps.AidShows.Restart();
+        aidpos.FadeTo(1, 0.2f);
         Cat.Feel(Mood.Happy, 1.2f);
         nextlevelbtn.Active = true;
     }

@@ -1,3 +1,5 @@
+using Named = Tabbivo.Game.Levels.Tools.Cat_Eyecheckup_manager.Named;
+
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The eye check-up's drop zones: the two places for examining glasses, and the red eyes.</summary>
@@ -7,15 +9,14 @@ sealed class Cat_Eyecheckup_colliderscript(Cat_Eyecheckup_manager eyecheckup, st
     protected override void OnToolEnter(ToolsMovement tool)
     {
         if (tool.ObjectTag != ObjectName) return;
-        if (ObjectName == "eyedrop")
+        if (ObjectName == Named.Drops)
         {
             Begin(tool, eyecheckup.DelayComplete_EyesDrop(redEye: this));
             return;
         }
 
-        // A tapped pair of glasses arrives while the child only watches, so their steps start no routine.
         Take(tool);
-        if (ObjectName == "eyezoom") eyecheckup.eyezoomging();
+        if (ObjectName == Named.ZoomGlasses) eyecheckup.eyezoomging();
         else eyecheckup.eyechecking();
     }
 }

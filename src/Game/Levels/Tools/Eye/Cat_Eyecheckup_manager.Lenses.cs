@@ -39,15 +39,15 @@ public sealed partial class Cat_Eyecheckup_manager
 
     void ShowLenses()
     {
-        foreach (var tween in lensesCome) tween.Restart();
+        foreach (var panel in upsidecatimages) panel.SlideYTo(342.44f, 1, Ease.OutBack);
+        downtray.SlideYTo(160, 1, Ease.OutBack);
         HintLensFor(eyenumcheckpos[Left]);
     }
 
     /// <summary>As a lens lands on a rim.</summary>
     internal static void AskToTryLenses() => Say(TryLenses);
 
-    // A moment after a lens has landed on a rim. A tapped lens lands while the child only watches, so this, and all
-    // that follows it, makes nothing.
+    // A moment after a lens has landed on a rim.
     internal void eyecheckingnum(LensSpot spot, TrialLens lens)
     {
         // A lens that landed just before this one may have matched meanwhile.
@@ -78,7 +78,8 @@ public sealed partial class Cat_Eyecheckup_manager
 
     void SwapBars()
     {
-        foreach (var tween in lensesGo) tween.Restart();
+        foreach (var panel in upsidecatimages) panel.SlideYTo(OffTop, 2, Ease.OutBack);
+        eyecheckupglassespos.SlideYTo(OffTop, 2, Ease.OutBack);
         (downbtn_Array[LensBar].Active, downbtn_Array[GlassesBar].Active) = (false, true);
         glassesHint.Start(0.4f);
     }

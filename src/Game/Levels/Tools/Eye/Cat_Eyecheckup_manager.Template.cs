@@ -15,6 +15,13 @@ public sealed partial class Cat_Eyecheckup_manager
     const float EyeX = 108;
 
     static readonly ArtFolder Art = new("eye");
+
+    /// <summary>The names that a zone and the tool that it takes go by.</summary>
+    internal static class Named
+    {
+        public const string ZoomGlasses = "eyezoom", TrialFrame = "eyecheck", Swab = "cottonstick", Spray = "bacteria";
+        public const string Drops = "eyedrop";
+    }
     static readonly Vec2 BetweenEyes = (0, 190);
 
     readonly Sprite[] glasses_Array = Art.Set("glasses", "round", "hearts", "stars", "flowers");
@@ -25,13 +32,10 @@ public sealed partial class Cat_Eyecheckup_manager
     // Where the tray's tool comes to rest. The hand sets out from here, even while the tool is on the move.
     readonly Node toolStand;
 
-    // Made once, so that what comes while the child watches makes nothing.
     readonly RepeatedClip dripSounds;
-    readonly Delay zoomIn, zoomOut, lensesShown, barsSwap, glassesHint;
-    readonly Tween trayLeaves;
 
-    // The sights and the lens tray coming in; the sights and the trial frame going up and away.
-    readonly Tween[] lensesCome, lensesGo;
+    // Each does its thing once, a moment after the last time that it was asked for.
+    readonly Delay zoomIn, zoomOut, lensesShown, barsSwap, glassesHint;
 
     public Cat_Eyecheckup_manager() : base("Tabbivo_EyeCheckupLevel")
     {
@@ -53,8 +57,8 @@ public sealed partial class Cat_Eyecheckup_manager
             new Picture(Art["room"]),
             .. upsidecatimages,
             Cat = new CatFigure(Pose.Sitting) { At = (0, -60), Scale = CatScale, Mood = Mood.Poorly, Blinks = false },
-            eyezoomglasses = GlassesTool("eyezoom", Art["zoom-glasses"], tapKey: "eyecheck"),
-            eyecheckupglasses = GlassesTool("eyecheck", Art["trial-frame"], tapKey: "eyenumcheck"),
+            eyezoomglasses = GlassesTool(Named.ZoomGlasses, Art["zoom-glasses"], tapKey: "eyecheck"),
+            eyecheckupglasses = GlassesTool(Named.TrialFrame, Art["trial-frame"], tapKey: "eyenumcheck"),
             downtray = new Picture(ShellArt.Kit["tray-wide"])
             {
                 Anchor = (0.5f, 0.01f),
@@ -95,9 +99,9 @@ public sealed partial class Cat_Eyecheckup_manager
                         At = (TrayGone, -700),
                         Children =
                         [
-                            eyecottonstick = TrayTool("cottonstick", ToolArt.Clinic["swab"]),
-                            eyebacteriaremover = TrayTool("bacteria", Art["spray"]),
-                            eyedrops = TrayTool("eyedrop", Art["eye-drops"]),
+                            eyecottonstick = TrayTool(Named.Swab, ToolArt.Clinic["swab"]),
+                            eyebacteriaremover = TrayTool(Named.Spray, Art["spray"]),
+                            eyedrops = TrayTool(Named.Drops, Art["eye-drops"]),
                         ],
                     },
                 ],
@@ -105,8 +109,8 @@ public sealed partial class Cat_Eyecheckup_manager
         ];
 
         Picture[] soreEyes = [.. SoreEye(side: -1), .. SoreEye(side: 1)];
-        eyezoomglassespos = Cat.Head.Add(GlassesSlot("eyezoom", Art["zoom-glasses"]));
-        eyecheckupglassespos = Cat.Head.Add(GlassesSlot("eyecheck", Art["trial-frame"]));
+        eyezoomglassespos = Cat.Head.Add(GlassesSlot(Named.ZoomGlasses, Art["zoom-glasses"]));
+        eyecheckupglassespos = Cat.Head.Add(GlassesSlot(Named.TrialFrame, Art["trial-frame"]));
         glassespos = Cat.Head.Add(new Picture(glasses_Array[0]) { At = BetweenEyes, Alpha = 0 });
         eyeimagezoom = [ZoomParentBlackBG, eyezoomglassespos, .. soreEyes];
         foreach (var spot in eyenumcheckpos) eyecheckupglassespos.Add(spot);
@@ -117,24 +121,13 @@ public sealed partial class Cat_Eyecheckup_manager
         ZoomParentBlackBG.Prepare(cured: eyeimagezoom);
         Slides(ZoomTray, eyecheckupglasses, eyezoomglasses);
 
-        EyeDropWater.Soothes(eyedrops, rightredeyeapos, leftredeyeapos);
+        EyeDropWater.Soothes(eyedrops);
         dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.5f, times: 5);
         zoomIn = new Delay(this, ZoomIn);
         zoomOut = new Delay(this, ZoomOut);
         lensesShown = new Delay(this, ShowLenses);
         barsSwap = new Delay(this, SwapBars);
         glassesHint = new Delay(this, HintGlasses);
-        trayLeaves = ZoomTray.SlideXTo(TrayGone, 1, Ease.OutBack).Stopped();
-        lensesCome =
-        [
-            .. upsidecatimages.Select(panel => panel.SlideYTo(342.44f, 1, Ease.OutBack).Stopped()),
-            downtray.SlideYTo(160, 1, Ease.OutBack).Stopped(),
-        ];
-        lensesGo =
-        [
-            .. upsidecatimages.Select(panel => panel.SlideYTo(OffTop, 2, Ease.OutBack).Stopped()),
-            eyecheckupglassespos.SlideYTo(OffTop, 2, Ease.OutBack).Stopped(),
-        ];
     }
 
     public CatFigure Cat { get; }
@@ -215,16 +208,16 @@ public sealed partial class Cat_Eyecheckup_manager
     }
 
     Zone Gunk(int side) =>
-        OnEye(new EyeRubSpot(this, "cottonstick", Art["gunk"]) { Done = (spot, _) => Run(Wiped(spot)) }, side, -70);
+        OnEye(new EyeRubSpot(this, Named.Swab, Art["gunk"]) { Done = (spot, _) => Run(Wiped(spot)) }, side, -70);
 
-    Zone Germs(int side) => OnEye(new EyeRubSpot(this, "bacteria", Art["germs"])
+    Zone Germs(int side) => OnEye(new EyeRubSpot(this, Named.Spray, Art["germs"])
     {
         Clip = Clips.Spray,
         Sparkles = true,
         Done = (spot, _) => Run(Sprayed(spot)),
     }, side, above: 30);
 
-    Zone RedEye(int side) => OnEye(new Cat_Eyecheckup_colliderscript(this, "eyedrop", Art["redness"]), side, 40);
+    Zone RedEye(int side) => OnEye(new Cat_Eyecheckup_colliderscript(this, Named.Drops, Art["redness"]), side, 40);
 
     Zone GlassesSlot(string name, Sprite worn) =>
         new Cat_Eyecheckup_colliderscript(this, name, worn) { At = BetweenEyes, Alpha = 0 };

@@ -132,7 +132,7 @@ public sealed partial class Cat_Eyecheckup_manager : ToolLevel
     void ZoomOut()
     {
         (Cat.Mood, Cat.Blinks) = (Mood.Content, true);
-        trayLeaves.Restart();
+        ZoomTray.SlideXTo(TrayGone, 1, Ease.OutBack);
         ZoomParentBlackBG.Close();
         SlideIn(eyecheckupglasses, to: 0, after: 0.3f);
     }

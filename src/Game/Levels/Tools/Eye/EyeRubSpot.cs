@@ -25,7 +25,7 @@ sealed class EyeRubSpot : RubZone
         if (iseyeparticalstart) Feedback.eyeIntpartical?.Stop();
         iseyeparticalstart = false;
 
-        // A tool let go flies home while the child watches, so this is the rub's own fade, made at the first touch.
+        // The rub's own fade, played again at each touch.
         if (!Iscollision) Chase(this, Math.Max(Timer / SecondsPerAlpha, FaintestAlpha), 0.2f);
     }
 

@@ -1,16 +1,13 @@
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>One rim of the trial frame. It shows the last lens tried, and is done once one has matched.</summary>
-/// <remarks>
-/// A tapped lens lands while the child only watches, so all that its landing needs is made with the level.
-/// </remarks>
 public sealed class LensSpot : Zone
 {
     const float TrySeconds = 0.2f;
 
     readonly Cat_Eyecheckup_manager eyecheckup;
 
-    // Each lens, with the wait after which it shows here and is tried.
+    // Each lens, with the wait after which it shows here and is tried: a lens tried again puts its try off.
     readonly List<(TrialLens Lens, Delay Tried)> tries = [];
 
     public LensSpot(Cat_Eyecheckup_manager eyecheckup, string name) : base(eyecheckup, name, radius: 80)
@@ -19,7 +16,7 @@ public sealed class LensSpot : Zone
         NumberShown = Add(new Picture());
     }
 
-    /// <summary>The number of the lens shown, in the lens's own letters: writing it anew would make garbage.</summary>
+    /// <summary>The number of the lens shown, in the lens's own letters.</summary>
     public Picture NumberShown { get; }
 
     /// <summary>Makes ready, with the level, the try of each lens.</summary>

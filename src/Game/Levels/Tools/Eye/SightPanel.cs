@@ -7,9 +7,6 @@ public sealed class SightPanel : Picture
 
     readonly Picture scene, subject, ghost;
 
-    // Made once, for it sharpens while the child watches.
-    readonly Tween pop;
-
     public SightPanel(Sprite backdrop, Sprite creature, Sprite frame) : base(frame)
     {
         Anchor = (0.5f, 0.655f);
@@ -17,7 +14,6 @@ public sealed class SightPanel : Picture
         scene = Add(new Picture(backdrop) { Anchor = Pivot, Alpha = Faint });
         subject = scene.Add(new Picture(creature) { At = (-12, 4), Alpha = Faint });
         ghost = scene.Add(new Picture(creature) { At = (14, -6), Alpha = Faint });
-        pop = subject.ScaleTo(1.2f, 0.2f).Yoyo(2).Stopped();
     }
 
     public bool IsClear => scene.Alpha == 1 && subject.Alpha == 1;
@@ -27,6 +23,6 @@ public sealed class SightPanel : Picture
         scene.Alpha = subject.Alpha = 1;
         ghost.Active = false;
         subject.At = Vec2.Zero;
-        pop.Restart();
+        subject.ScaleTo(1.2f, 0.2f).Yoyo(2);
     }
 }

@@ -1,3 +1,5 @@
+using Named = Tabbivo.Game.Levels.Tools.FirstAidKitmanager.Named;
+
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The case, which opens at a press and then offers its eight tools, one at a time.</summary>
@@ -15,14 +17,14 @@ public sealed class FirstAidKit : Pressable
         Interactable = false;
         Children =
         [
-            Thermometer = Pack("Thermometer", Art["thermometer"], grip: (0, 0), at: (-12, 14)),
-            EyesDrop = Pack("EyesDrop", Art["eye-drops"], grip: (0, 0), at: (0, 66)),
-            Tissue = Pack("Tissue", Art["tissue"], grip: (0, 0), at: (0, -8)),
+            Thermometer = Pack(Named.Thermometer, Art["thermometer"], grip: (0, 0), at: (-12, 14)),
+            EyesDrop = Pack(Named.EyesDrop, Art["eye-drops"], grip: (0, 0), at: (0, 66)),
+            Tissue = Pack(Named.Tissue, Art["tissue"], grip: (0, 0), at: (0, -8)),
             CleanInBackSide = Pack("CleanInBackSide", Art["brush"], grip: (0, 0), at: (0, -8)),
-            Cream = new Dispenser("Cream", Art["cream-jar"], Art["cream"]) { HitRect = Lining, Active = false },
-            FirstAid = new Dispenser("FirstAid", Art["plasters"], Art["plaster"]) { HitRect = Lining, Active = false },
-            Spray = Pack("Spray", Art["spray"], grip: (40, 30), at: (-60, 60)),
-            Food = Pack("Food", ToolArt.Clinic["fish"], grip: (0, 0), at: (0, -8)),
+            Cream = new Dispenser(Named.Cream, Art["cream-jar"], Art["cream"]) { HitRect = Lining, Active = false },
+            FirstAid = new Dispenser(Named.Plaster, Art["plasters"], Art["plaster"]) { HitRect = Lining, Active = false },
+            Spray = Pack(Named.Spray, Art["spray"], grip: (40, 30), at: (-60, 60)),
+            Food = Pack(Named.Food, ToolArt.Clinic["fish"], grip: (0, 0), at: (0, -8)),
         ];
 
         // Each is left as it is held at work, whether it found its zone or not.

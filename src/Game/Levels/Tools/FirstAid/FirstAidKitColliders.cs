@@ -1,3 +1,5 @@
+using Named = Tabbivo.Game.Levels.Tools.FirstAidKitmanager.Named;
+
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The first-aid zones that need a single touch: which tool starts which step where.</summary>
@@ -8,10 +10,10 @@ public sealed class FirstAidKitColliders(
 {
     protected override void OnToolEnter(ToolsMovement tool)
     {
-        if (tool.ObjectTag != (ObjectName == "Dust" ? "Tissue" : ObjectName)) return;
+        if (tool.ObjectTag != (ObjectName == Named.Dust ? Named.Tissue : ObjectName)) return;
 
         // The steps with several spots keep their line, and the spray keeps its own until it has sprayed.
-        if (ObjectName is "Thermometer" or "EyesDrop" or "Food") Take(tool);
+        if (ObjectName is Named.Thermometer or Named.EyesDrop or Named.Food) Take(tool);
         Iscollision = true;
         Hand.Hide();
         StartStep(tool);
@@ -19,12 +21,12 @@ public sealed class FirstAidKitColliders(
 
     protected override IEnumerable<Wait> StepFor(ToolsMovement tool) => ObjectName switch
     {
-        "Thermometer" => kitmanager.DelayComplete_Thermometer(this, tool),
-        "EyesDrop" => kitmanager.DelayComplete_EyesDrop(tool, this),
-        "Dust" => kitmanager.TissueCleanUp(this),
-        "Cream" => kitmanager.ApplyCreamOnBody(this, tool),
-        "FirstAid" => kitmanager.ApplyFirstAidOnBody(this, tool),
-        "Spray" => kitmanager.DelaySpray(tool),
+        Named.Thermometer => kitmanager.DelayComplete_Thermometer(this, tool),
+        Named.EyesDrop => kitmanager.DelayComplete_EyesDrop(tool, this),
+        Named.Dust => kitmanager.TissueCleanUp(this),
+        Named.Cream => kitmanager.ApplyCreamOnBody(this, tool),
+        Named.Plaster => kitmanager.ApplyFirstAidOnBody(this, tool),
+        Named.Spray => kitmanager.DelaySpray(tool),
         _ => kitmanager.EatFood(tool),
     };
 }

@@ -5,6 +5,13 @@ public sealed partial class FirstAidKitmanager
 {
     static readonly ArtFolder Art = new("first-aid");
 
+    /// <summary>The names that a zone and the tool that it takes go by. The dust is wiped with the tissue.</summary>
+    internal static class Named
+    {
+        public const string Thermometer = "Thermometer", EyesDrop = "EyesDrop", Dust = "Dust", Tissue = "Tissue";
+        public const string Cream = "Cream", Plaster = "FirstAid", Spray = "Spray", Food = "Food";
+    }
+
     static readonly ParticleStyle Mist = new([ShellArt.Kit["dot"]], [Colour.White, Colour.Hex(0xBDF2E0)])
     {
         Rate = 70,
@@ -21,10 +28,7 @@ public sealed partial class FirstAidKitmanager
     readonly ParticleEffect mist;
     readonly Zone[] enebletocolliders;
 
-    // Made once, so that what comes while the child watches makes nothing.
-    readonly Dictionary<ToolsMovement, KitMoves> moves;
-    readonly Flight kitComes, thermometerIn, foodIn;
-    readonly Tween rainbowShows, kitFades, foamGrows, feverPulses;
+    readonly Tween foamGrows;
     readonly RepeatedClip dripSounds, beeps;
 
     public FirstAidKitmanager() : base("Tabbivo_firstaidkitlevel")
@@ -53,15 +57,15 @@ public sealed partial class FirstAidKitmanager
         ];
 
         var (head, body) = (Cat.Head, Cat.Body);
-        thermopos = Spot(head, "Thermometer", (65, 75), 150, "fever");
-        righteyepos = Spot(head, "EyesDrop", (-108, 225), 110, "sore-eye");
-        lefteyedroppos = Spot(head, "EyesDrop", (108, 225), 110, "sore-eye");
+        thermopos = Spot(head, Named.Thermometer, (65, 75), 150, "fever");
+        righteyepos = Spot(head, Named.EyesDrop, (-108, 225), 110, "sore-eye");
+        lefteyedroppos = Spot(head, Named.EyesDrop, (108, 225), 110, "sore-eye");
         lefteyedroppos.Stretch = (-1, 1);
         DustSpots =
         [
-            Spot(head, "Dust", (-130, 335), 100, "dust-splash"),
-            Spot(head, "Dust", (-150, 68), 100, "dust-smear"),
-            Spot(body, "Dust", (205, -62), 100, "dust-paw"),
+            Spot(head, Named.Dust, (-130, 335), 100, "dust-splash"),
+            Spot(head, Named.Dust, (-150, 68), 100, "dust-smear"),
+            Spot(body, Named.Dust, (205, -62), 100, "dust-paw"),
         ];
         Back = body.Add(new RubZone(this, "CleanInBackSide", radius: 150, Art["mud"])
         {
@@ -77,10 +81,10 @@ public sealed partial class FirstAidKitmanager
             (from, t) => foam.Scale = float.Lerp(from, foamScale, t)).Stopped();
 
         Vec2 brow = (84, 335), haunch = (530, -2);
-        CreamSpots = [Spot(head, "Cream", brow, 120, "graze"), Spot(body, "Cream", haunch, 120, "graze")];
-        PlasterSpots = [Spot(head, "FirstAid", brow, 120), Spot(body, "FirstAid", haunch, 120)];
-        Germs = Spot(body, "Spray", (405, 10), 140, "germs");
-        foodpos = Spot(head, "Food", (0, 45), 140);
+        CreamSpots = [Spot(head, Named.Cream, brow, 120, "graze"), Spot(body, Named.Cream, haunch, 120, "graze")];
+        PlasterSpots = [Spot(head, Named.Plaster, brow, 120), Spot(body, Named.Plaster, haunch, 120)];
+        Germs = Spot(body, Named.Spray, (405, 10), 140, "germs");
+        foodpos = Spot(head, Named.Food, (0, 45), 140);
 
         enebletocolliders = [righteyepos, .. DustSpots, Back, .. CreamSpots, .. PlasterSpots, Germs, foodpos];
         foreach (var zone in enebletocolliders.Append(lefteyedroppos)) zone.Collider!.Enabled = false;
@@ -90,19 +94,9 @@ public sealed partial class FirstAidKitmanager
         Kit.EyesDrop.Tapped = () => moveobjectbtn("eyedrop");
         Kit.Food.Tapped = () => moveobjectbtn("food");
 
-        ToolsMovement[] poppers = [Kit.EyesDrop, Kit.Food];
-        moves = Kit.Children.OfType<ToolsMovement>()
-            .ToDictionary(tool => tool, tool => new KitMoves(tool, pops: poppers.Contains(tool)));
-        kitComes = new Flight(Kit, 0.6f, Ease.OutBack);
-        kitComes.Move.Then(AskToOpenKit);
-        thermometerIn = new Flight(Kit.Thermometer, 0.5f);
-        feverPulses = thermopos.FadeTo(0.3f, 0.3f, Ease.Linear).Loop().Stopped();
-        foodIn = new Flight(Kit.Food, 0.5f);
-        rainbowShows = rainbow.FadeTo(1, 1.5f).Stopped();
-        kitFades = Kit.FadeTo(0, 0.5f).Stopped();
         dripSounds = new RepeatedClip(this, Clips.WaterDrop, every: 0.48f, times: 6);
         beeps = new RepeatedClip(this, Clips.beep, every: 0.4f, times: 6);
-        EyeDropWater.Soothes(Kit.EyesDrop, righteyepos, lefteyedroppos);
+        EyeDropWater.Soothes(Kit.EyesDrop);
     }
 
     public CatFigure Cat { get; }

@@ -41,7 +41,7 @@ public sealed partial class FirstAidKitmanager
         // The finger may still be on it, and letting go would strike its pose again.
         tool.Released = null;
         tool.Pin();
-        return moves[tool].Shrink.Restart();
+        return tool.ScaleTo(0, 0.5f, Ease.Linear).Then(tool.Destroy);
     }
 
     void Send(ToolsMovement tool, FirstAidKitColliders zone, float seconds, Vec2 offset, string errorIfGone)
@@ -54,7 +54,9 @@ public sealed partial class FirstAidKitmanager
     {
         (tool.Scale, tool.Active) = (0, true);
         Sound.Play(Clips.SweepNotification);
-        moves[tool].Grow.Restart();
+        // The drops and the food spring out, where the others grow steadily.
+        var pops = tool == Kit.EyesDrop || tool == Kit.Food;
+        tool.ScaleTo(1, pops ? 0.5f : 0.8f, pops ? Ease.OutBack : Ease.Linear);
         Say(line);
         HandMovement.Drag(tool, target, offset: (0, 0.5f));
     }
@@ -87,17 +89,5 @@ public sealed partial class FirstAidKitmanager
     {
         Burst(where.Position, burstSeconds);
         Cat.Feel(Mood.Happy, forSeconds: 0.8f);
-    }
-
-    /// <summary>
-    /// What a tool of the kit does while the child watches, made once with the level: it grows out of the kit, and is
-    /// put away for good.
-    /// </summary>
-    /// <param name="pops">It springs out, where the others grow steadily.</param>
-    sealed class KitMoves(ToolsMovement tool, bool pops)
-    {
-        public Tween Grow { get; } = tool.ScaleTo(1, pops ? 0.5f : 0.8f, pops ? Ease.OutBack : Ease.Linear).Stopped();
-
-        public Tween Shrink { get; } = tool.ScaleTo(0, 0.5f, Ease.Linear).Then(tool.Destroy).Stopped();
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
     {
         Kit.Active = true;
         Sound.Play(Clips.swoosh);
-        kitComes.To(Pos.Position);
+        Kit.MoveTo(Pos.Position, 0.6f, Ease.OutBack).Then(AskToOpenKit);
     }
 
     void AskToOpenKit()
@@ -35,8 +35,8 @@ public sealed partial class FirstAidKitmanager : ToolLevel
     internal IEnumerable<Wait> DelayComplete_Thermometer(Zone fever, ToolsMovement thermometer)
     {
         Kit.PoseThermometer();
-        thermometerIn.To(fever.Position + InTheMouth);
-        feverPulses.Restart();
+        Kit.Thermometer.MoveTo(fever.Position + InTheMouth, 0.5f);
+        thermopos.FadeTo(0.3f, 0.3f, Ease.Linear).Loop();
         beeps.Start();
         foreach (var zone in enebletocolliders) zone.Collider!.Enabled = true;
         yield return Wait.Seconds(2.5f);
@@ -47,15 +47,10 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         Reveal(Kit.EyesDrop, "Drop water on the cat’s eyes", righteyepos);
     }
 
-    // A tapped bottle lands while the child only watches, so the soothing is made with the step, and gone through
-    // inline: a routine of its own would make garbage as it started.
-    internal IEnumerable<Wait> DelayComplete_EyesDrop(ToolsMovement drop, Zone eye) =>
-        DelayComplete_EyesDrop(drop, EyeDropWater.Soothe(eye, StartBeepSoundForThermometer));
-
-    IEnumerable<Wait> DelayComplete_EyesDrop(ToolsMovement drop, IEnumerable<Wait> soothing)
+    internal IEnumerable<Wait> DelayComplete_EyesDrop(ToolsMovement drop, Zone eye)
     {
         Kit.TipEyesDrop();
-        foreach (var wait in soothing) yield return wait;
+        yield return Wait.For(EyeDropWater.Soothe(eye, StartBeepSoundForThermometer));
 
         drop.Rotation = default;
         if (++eyedrops == 1)
@@ -84,8 +79,8 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         Reveal(Kit.CleanInBackSide, "Clean Me", Back);
     }
 
-    // The mud only fades in the last second, so the foam shows from the first touch that rubbing works. The brush that
-    // is let go rubs on as it flies home, while the child watches, so the foam's growth is made once.
+    // The mud only fades in the last second, so the foam shows from the first touch that rubbing works. It grows in
+    // every contact step, so its growth is made once and played again.
     void Lather(RubZone back)
     {
         back.Chase(back, back.Timer, 0.2f);
@@ -140,7 +135,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         Sound.Stop();
         Cheer(spray, 0.5f);
         Trace("spray");
-        rainbowShows.Restart();
+        rainbow.FadeTo(1, 1.5f);
         yield return spray.FlyHome();
         yield return PutAway(spray);
         Cat.Mood = Mood.Eager;
@@ -149,7 +144,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
 
     internal IEnumerable<Wait> EatFood(ToolsMovement food)
     {
-        yield return foodIn.To(foodpos.Position);
+        yield return Kit.Food.MoveTo(foodpos.Position, 0.5f);
 
         Sound.Play(Clips.CatEat);
         Burst(food.Position, 0.5f);
@@ -157,7 +152,7 @@ public sealed partial class FirstAidKitmanager : ToolLevel
         yield return PutAway(food);
 
         Kit.Close();
-        yield return kitFades.Restart();
+        yield return Kit.FadeTo(0, 0.5f);
         Sound.Stop();
         HomeManager.Instance.Win.LevelCompleteA(2);
     }

@@ -1,3 +1,5 @@
+using Named = Tabbivo.Game.Levels.Tools.HouseCleanManager.Named;
+
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The room's dirt, webs, board slots and nail spots: which tool does what where.</summary>
@@ -11,9 +13,8 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
     public bool IsStruck { get; private set; }
 
     /// <summary>The contact steps of brushing that it still needs.</summary>
-    public int TotalValue { get; private set; } = name == "Dust" ? 2 : 1;
+    public int TotalValue { get; private set; } = name == Named.Dust ? 2 : 1;
 
-    Tween? show, pulse, hide;
 
     protected override void OnContactBegin(Node other)
     {
@@ -21,29 +22,18 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
         if (other is Hammer && holdsNail) (holdsNail, IsStruck) = (false, true);
     }
 
-    /// <summary>
-    /// Makes ready, as the level is made, the fade and the pulse with which it shows where something goes, and the fade
-    /// with which it goes once the thing is there: a tapped thing lands while the child watches.
-    /// </summary>
-    public HouseCleanCollider Beckoning()
-    {
-        (show, pulse) = (this.FadeTo(1, 0.3f).Stopped(), this.ScaleTo(1.08f, 0.5f, Ease.InOutSine).Yoyo().Stopped());
-        hide = this.FadeTo(0, 0.2f).Stopped();
-        return this;
-    }
-
     // Most of the gate's steps have no hand, so the place itself shows where the thing goes.
     public void Beckon()
     {
-        show!.Restart();
-        pulse!.Restart();
+        this.FadeTo(1, 0.3f);
+        this.ScaleTo(1.08f, 0.5f, Ease.InOutSine).Yoyo();
     }
 
     protected override void OnToolEnter(ToolsMovement tool)
     {
         switch (ObjectName, tool)
         {
-            case ("SpiderWeb", { ObjectTag: "SpiderwebBrush" }):
+            case (Named.Web, { ObjectTag: Named.Duster }):
                 Sound.Stop();
                 Hand.Hide();
                 Finish();
@@ -54,7 +44,7 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
                 board.FitTo(this, 0.2f);
                 house.Placed(this);
                 break;
-            case ("SteelPoint", Nail nail):
+            case (Named.Nail, Nail nail):
                 Place(nail);
                 holdsNail = true;
                 house.Placed(this);
@@ -67,12 +57,12 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
 
     protected override void OnToolStay(ToolsMovement tool)
     {
-        if (tool.ObjectTag != "PhotoFramBrush" || ObjectName is not ("Dust" or "PhotoFrame")) return;
+        if (tool.ObjectTag != Named.Brush || ObjectName is not (Named.Dust or Named.Frame)) return;
         Hand.Hide();
         TotalValue--;
 
         // Dust that was only grazed stays half in view, or nobody could tell what is left to brush.
-        var dirt = ObjectName == "Dust" ? this : (Picture)Children[0];
+        var dirt = ObjectName == Named.Dust ? this : (Picture)Children[0];
         dirt.FadeTo(TotalValue / 2f, 1);
         if (TotalValue > 0) return;
 
@@ -94,7 +84,7 @@ public sealed class HouseCleanCollider(HouseCleanManager house, string name, flo
         tool.Pin();
         Hand.Hide();
         Burst(Position);
-        hide!.Restart();
+        this.FadeTo(0, 0.2f);
 
         // A move, and not a jump, so that it takes over from a flight that the tool is still on.
         tool.HaltAt(Position);

@@ -42,19 +42,12 @@ public sealed partial class HouseCleanManager
     }
 
     /// <summary>Brings the nails, each with a hammer once it is placed, and drives each in once the hammer strikes.</summary>
-    /// <remarks>
-    /// It waits from the start of the gate for each board and nail to be placed, and for each strike, rather than being
-    /// started by them, so that a tool that was tapped, and lands by itself while the child watches, makes nothing
-    /// when it lands.
-    /// </remarks>
+    /// <remarks>It waits from the start of the gate for each board and nail to be placed, and for each strike.</remarks>
     IEnumerable<Wait> Nailing()
     {
-        // Made now, as the child confirms the carpet, so that going on to a nail's hammer makes nothing.
-        IEnumerable<Wait>[] hammerings = [.. NailSpots.Select(BringHammer)];
-
         while (!BoardSlots[1].Iscollision) yield return gateGoesOn.Await();
         Hush();
-        foreach (var standsUp in picketsStandUp) standsUp.Restart();
+        foreach (var picket in pickets) picket.TurnTo(0, 0.5f, Ease.OutBack);
         Cat.Feel(Mood.Happy, forSeconds: 1);
         var first = NewNail();
         yield return Bring(first);
@@ -63,7 +56,7 @@ public sealed partial class HouseCleanManager
         for (var i = 0; i < NailSpots.Length; i++)
         {
             while (!NailSpots[i].Iscollision) yield return gateGoesOn.Await();
-            foreach (var wait in hammerings[i]) yield return wait;
+            yield return Wait.For(BringHammer(NailSpots[i]));
         }
     }
 
@@ -72,8 +65,7 @@ public sealed partial class HouseCleanManager
     {
         Trace("hammer______");
         NailSpots.FirstOrDefault(next => !next.Active)?.Active = true;
-        var (kit, nail) = (hammers[TotalHummerDone], nails[TotalHummerDone]);
-        var hammer = kit.Hammer;
+        var (hammer, nail) = (hammers[TotalHummerDone], nails[TotalHummerDone]);
         hammer.Pin();
         Say("Use the hammer");
         Sound.Play(Clips.swoosh);
@@ -87,24 +79,27 @@ public sealed partial class HouseCleanManager
         hammer.Pin();
         hammer.TakesTaps = false;
         hammer.Aim(nail.Nail, 0.2f);
-        yield return kit.Hold.Restart();
+        yield return hammer.MoveTo(spot.Position + (0.6f, -0.22f), 0.2f);
 
         Sound.Play(Clips.Hummer);
-        kit.Tilt.Restart();
+        hammer.TurnTo(8, 0.2f);
         hammer.Beat(nail.Nail, blows: 3, seconds: 0.88f);
-        drivenNail = nail;
-        nailGoesIn.Start(0.35f);
+        After(0.35f, () => DriveIn(nail));
         yield return Wait.Seconds(0.9f);
-        if (TotalHummerDone == NailSpots.Length - 1) blossomOpens.Restart();
+        if (TotalHummerDone == NailSpots.Length - 1) blossom.FadeTo(1, 0.5f);
         Cat.Feel(Mood.Happy, forSeconds: 1);
 
         // So far that it is gone in a frame or two.
-        yield return kit.Away.Restart();
+        yield return hammer.MoveXTo(1400, 0.4f);
         Trace("hamerdone");
         hammer.Destroy();
         if (++TotalHummerDone == NailSpots.Length) WinLevel();
         else Bring(NewNail());
     }
+
+    // Its shaft goes into the wood, and then only its head shows.
+    static void DriveIn((Nail Nail, Picture Head) nail) =>
+        nail.Nail.Shaft.SlideXTo(NailDrivenAt.X, 0.5f).Then(() => (nail.Nail.Shaft.Active, nail.Head.Active) = (false, true));
 
     // The cat hops into its new basket, to watch from well clear of the hammer.
     void Furnish()
@@ -131,6 +126,6 @@ public sealed partial class HouseCleanManager
     Tween Bring(ToolsMovement tool)
     {
         tool.Active = true;
-        return comings[tool].Restart();
+        return tool.SlideXTo(CarpentryIn, 0.5f, Ease.OutBack);
     }
 }

@@ -12,6 +12,13 @@ public sealed partial class HouseCleanManager
     const float ToolsY = -770;
 
     static readonly ArtFolder Art = new("house-cleaning");
+
+    /// <summary>The names that a zone and the tools that it takes go by. A nail's spot is named as the nail.</summary>
+    internal static class Named
+    {
+        public const string Brush = "PhotoFramBrush", Duster = "SpiderwebBrush", Frame = "PhotoFrame", Dust = "Dust";
+        public const string Web = "SpiderWeb", Nail = "SteelPoint";
+    }
     static readonly Vec2 CarpentryAnchor = (-0.1f, 0.5f);
     static readonly Vec2 Gate = (-290, -80);
     static readonly Vec2 InBasket = (-275, -610);
@@ -20,16 +27,10 @@ public sealed partial class HouseCleanManager
     readonly Picture[] pickets;
     readonly Node furnishings, carpentry;
 
-    // Made now, so that the steps that begin while the child watches make nothing.
-    readonly Tween gloomLifts, lampComesOn, blossomOpens, brushComes, brushGoes, dusterComes, dusterLeaves;
-    readonly Delay dusterGoes, nailGoesIn;
     readonly Signal gateGoesOn = new();
-    readonly Tween[] picketsStandUp;
-    readonly Dictionary<ToolsMovement, Tween> comings = [];
     readonly Board[] boards;
-    readonly NailKit[] nails;
-    readonly HammerKit[] hammers;
-    NailKit? drivenNail;
+    readonly (Nail Nail, Picture Head)[] nails;
+    readonly Hammer[] hammers;
 
     public HouseCleanManager() : base("Tabbivo_housecleanLevel")
     {
@@ -74,8 +75,8 @@ public sealed partial class HouseCleanManager
             Bin.Piece(Trash.Can, at: (-410, -800), angle: 25),
             Bin.Piece(Trash.Fishbone, at: (-190, -820), angle: -10),
             Bin.Piece(Trash.Apple, at: (40, -820), angle: 12),
-            PhotoFramBrush = Brush("PhotoFramBrush", Art["brush"]),
-            SpiderwebBrush = Brush("SpiderwebBrush", Art["duster"]),
+            PhotoFramBrush = Brush(Named.Brush, Art["brush"]),
+            SpiderwebBrush = Brush(Named.Duster, Art["duster"]),
             RightSidePhotoFrame = new ChoiceBar(
                 Art.Set("frame", "gold", "flower", "stars", "fish"),
                 ChooseFrame,
@@ -89,30 +90,11 @@ public sealed partial class HouseCleanManager
         foreach (var frame in RightSidePhotoFrame.Buttons) frame.Add(new CatChangeScript("")).FitInto((120, 120));
         NailSpots[0].Active = true;
 
-        gloomLifts = gloom.Animate(Channel.Alpha, 1, default, () => gloom.Alpha,
-            (from, t) => gloom.Alpha = float.Lerp(from, gloomLeft, t)).Stopped();
-        lampComesOn = lamplight.FadeTo(1, 1).Stopped();
-        blossomOpens = blossom.FadeTo(1, 0.5f).Stopped();
-        brushComes = PhotoFramBrush.SlideXTo(BrushIn, 0.5f, Ease.OutBack).Then(AskForDusting).Stopped();
-        brushGoes = PhotoFramBrush.SlideXTo(BrushOut, 1, Ease.OutBack).Stopped();
-        dusterComes = SpiderwebBrush.SlideXTo(BrushIn, 1, Ease.OutBack).Stopped();
-        dusterLeaves = SpiderwebBrush.SlideXTo(BrushOut, 1, Ease.OutBack).Then(AskForFrame).Stopped();
-        dusterGoes = new Delay(this, PutDusterAway);
-        nailGoesIn = new Delay(this, () => drivenNail!.Push.Restart());
-        picketsStandUp = [.. pickets.Select(picket => picket.TurnTo(0, 0.5f, Ease.OutBack).Stopped())];
-
         // The gate's boards, nails and hammers wait beyond the edge for their turns, each above those before it.
-        foreach (var slot in (HouseCleanCollider[])[.. BoardSlots, .. NailSpots]) slot.Beckoning();
         boards = [.. BoardSlots.Select(MakeBoard)];
-        (nails, hammers) = (new NailKit[NailSpots.Length], new HammerKit[NailSpots.Length]);
-        for (var i = 0; i < NailSpots.Length; i++) (nails[i], hammers[i]) = (MakeNail(), MakeHammer(NailSpots[i]));
+        (nails, hammers) = (new (Nail, Picture)[NailSpots.Length], new Hammer[NailSpots.Length]);
+        for (var i = 0; i < NailSpots.Length; i++) (nails[i], hammers[i]) = (MakeNail(), MakeHammer());
     }
-
-    /// <summary>A nail, and its way into the wood, at the end of which its head shows.</summary>
-    sealed record NailKit(Nail Nail, Tween Push);
-
-    /// <summary>A hammer, and its moves at its nail: it takes hold, tilts, and goes.</summary>
-    sealed record HammerKit(Hammer Hammer, Tween Hold, Tween Tilt, Tween Away);
 
     public CatFigure Cat { get; }
 
@@ -152,29 +134,26 @@ public sealed partial class HouseCleanManager
         return board;
     }
 
-    NailKit MakeNail()
+    // Its head shows once it is driven in.
+    (Nail, Picture) MakeNail()
     {
-        var nail = Ready(new Nail("SteelPoint", point: Vec2.Zero, NailDrivenAt));
+        var nail = Ready(new Nail(Named.Nail, point: Vec2.Zero, NailDrivenAt));
         nail.Tapped = () => moveobjectup(nail);
-        var head = nail.Add(new Picture(ToolArt.Carpentry["nail-head"]) { Scale = 0.7f, Active = false });
-        var push = nail.Shaft.SlideXTo(NailDrivenAt.X, 0.5f).Then(() => (nail.Shaft.Active, head.Active) = (false, true));
-        return new(nail, push.Stopped());
+        return (nail, nail.Add(new Picture(ToolArt.Carpentry["nail-head"]) { Scale = 0.7f, Active = false }));
     }
 
-    HammerKit MakeHammer(HouseCleanCollider spot)
+    Hammer MakeHammer()
     {
         var hammer = Ready(new Hammer());
         hammer.Tapped = () => moveobjectup(hammer);
-        var hold = hammer.Animate(Channel.Place, 0.2f, default, () => hammer.Position,
-            (from, t) => hammer.Position = Vec2.Lerp(from, spot.Position + (0.6f, -0.22f), t));
-        return new(hammer, hold.Stopped(), hammer.TurnTo(8, 0.2f).Stopped(), hammer.MoveXTo(1400, 0.4f).Stopped());
+        return hammer;
     }
 
     // It waits unseen beyond the edge, and slides in when it is brought.
     T Ready<T>(T tool) where T : ToolsMovement
     {
         (tool.Anchor, tool.At, tool.Active) = (CarpentryAnchor, (CarpentryOut, ToolsY), false);
-        comings[carpentry.Add(tool)] = tool.SlideXTo(CarpentryIn, 0.5f, Ease.OutBack).Stopped();
+        carpentry.Add(tool);
         return tool;
     }
 
@@ -185,18 +164,18 @@ public sealed partial class HouseCleanManager
         new(Art["picket"]) { DrawnPivot = (0, 0), At = Gate + (x, -190), Angle = lean };
 
     HouseCleanCollider DirtyFrame(Vec2 at) =>
-        new(this, "PhotoFrame", radius: 140) { At = at, Children = [new Picture(Art["grime"])] };
+        new(this, Named.Frame, radius: 140) { At = at, Children = [new Picture(Art["grime"])] };
 
-    HouseCleanCollider Dust(float x, float y) => new(this, "Dust", radius: 120, Art["dust"]) { At = (x, y) };
+    HouseCleanCollider Dust(float x, float y) => new(this, Named.Dust, radius: 120, Art["dust"]) { At = (x, y) };
 
     HouseCleanCollider Web(float x, float y, float angle) =>
-        new(this, "SpiderWeb", radius: 120, Art["web"]) { At = (x, y), Angle = angle };
+        new(this, Named.Web, radius: 120, Art["web"]) { At = (x, y), Angle = angle };
 
     HouseCleanCollider Slot(string name, float y) =>
         new(this, name, radius: 150, Art["board-slot"]) { At = Gate + (0, y), Alpha = 0 };
 
     HouseCleanCollider NailSpot(float x, float y) =>
-        new(this, "SteelPoint", radius: 160, ToolArt.Carpentry["mark"])
+        new(this, Named.Nail, radius: 160, ToolArt.Carpentry["mark"])
         {
             At = Gate + (x, y),
             Alpha = 0,

@@ -6,7 +6,6 @@ public sealed partial class HouseCleanManager : ToolLevel
     const float AnimationSpeed = 0.5f;
 
     int websGone;
-    float gloomLeft;
     bool IsPreviousLevelDone;
     bool IsPhotoFrameSet;
 
@@ -24,7 +23,7 @@ public sealed partial class HouseCleanManager : ToolLevel
         for (var i = 0; i < nails.Length; i++)
         {
             Guide(nails[i].Nail, NailSpots[i]);
-            Guide(hammers[i].Hammer, nails[i].Nail);
+            Guide(hammers[i], nails[i].Nail);
         }
     }
 
@@ -33,7 +32,7 @@ public sealed partial class HouseCleanManager : ToolLevel
     {
         Brighten(gloomLeft: 0.8f);
         Sound.Play(Clips.swoosh);
-        brushComes.Restart();
+        PhotoFramBrush.SlideXTo(BrushIn, 0.5f, Ease.OutBack).Then(AskForDusting);
     }
 
     void AskForDusting() => Ask("Clean Photo Frame And House Dust", PhotoFramBrush, DirtySpots);
@@ -48,9 +47,10 @@ public sealed partial class HouseCleanManager : ToolLevel
         Cat.Mood = Mood.Content;
         Brighten(gloomLeft: 0.55f);
         yield return Wait.Seconds(0.4f);
-        PutAway(PhotoFramBrush, brushGoes);
+        PutAway(PhotoFramBrush);
+        PhotoFramBrush.SlideXTo(BrushOut, 1, Ease.OutBack);
         Sound.Play(Clips.swoosh);
-        yield return dusterComes.Restart();
+        yield return SpiderwebBrush.SlideXTo(BrushIn, 1, Ease.OutBack);
         PhotoFramBrush.Destroy();
         Ask("Clean the spider web", SpiderwebBrush, Webs);
     }
@@ -61,17 +61,17 @@ public sealed partial class HouseCleanManager : ToolLevel
         if (++websGone == 1) HandMovement.Hide();
         if (websGone < Webs.Length) return;
 
-        // The room is clean: the lamp comes on, and soon the duster goes. This begins while the child watches, so it
-        // is played by a delay and tweens made with the level rather than by a routine.
+        // The room is clean: the lamp comes on, and soon the duster goes.
         Brighten(gloomLeft: 0);
-        lampComesOn.Restart();
-        dusterGoes.Start(0.4f);
+        lamplight.FadeTo(1, 1);
+        After(0.4f, PutDusterAway);
     }
 
     void PutDusterAway()
     {
         IsPreviousLevelDone = true;
-        PutAway(SpiderwebBrush, dusterLeaves);
+        PutAway(SpiderwebBrush);
+        SpiderwebBrush.SlideXTo(BrushOut, 1, Ease.OutBack).Then(AskForFrame);
     }
 
     // Once the duster is out of the way.
@@ -137,17 +137,15 @@ public sealed partial class HouseCleanManager : ToolLevel
         HandMovement.Drag(tool, next);
     }
 
-    static void PutAway(ToolsMovement brush, Tween slideOut)
+    static void PutAway(ToolsMovement brush)
     {
         Hush();
         brush.Pin();
-        slideOut.Restart();
     }
 
     void Brighten(float gloomLeft)
     {
-        this.gloomLeft = gloomLeft;
-        gloomLifts.Restart();
+        gloom.FadeTo(gloomLeft, 1);
         Cat.Feel(Mood.Happy, forSeconds: 1);
     }
 }

@@ -1,3 +1,5 @@
+using Named = Tabbivo.Game.Levels.Tools.HouseMakingLevelManager.Named;
+
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The roof, its drill spots, its holes and its seated nails: which tool starts which step where.</summary>
@@ -8,15 +10,15 @@ sealed class HouseMakingLevelCollision(HouseMakingLevelManager houseMaking, stri
     {
         switch (ObjectName, tool)
         {
-            case ("HouseWoodCollider", Board board):
+            case (Named.Roof, Board board):
                 houseMaking.Lay(board);
                 break;
-            case ("GrillMachineHall", Nail nail):
+            case (Named.Hole, Nail nail):
                 Take(nail);
                 houseMaking.Seat(nail, hole: this);
                 break;
             // The nail's seat: the step that seated the nail drives it home.
-            case ("SteelNail", Hammer hammer):
+            case (Named.Nail, Hammer hammer):
                 Take(hammer);
                 break;
             default:
@@ -28,7 +30,7 @@ sealed class HouseMakingLevelCollision(HouseMakingLevelManager houseMaking, stri
     // A drill that came while the last hole was still being finished need not leave and come again.
     protected override void OnToolStay(ToolsMovement tool)
     {
-        if ((ObjectName, tool.ObjectTag) is not ("ScrewDrill", "ScrewDrill") || houseMaking.IsTouchWithObject) return;
+        if ((ObjectName, tool.ObjectTag) is not (Named.Drill, Named.Drill) || houseMaking.IsTouchWithObject) return;
         Iscollision = true;
         houseMaking.Drill(spot: this);
     }

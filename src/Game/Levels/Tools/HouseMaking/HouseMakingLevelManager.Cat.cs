@@ -16,7 +16,7 @@ public sealed partial class HouseMakingLevelManager
     // It shuts its eyes against the noise.
     void Wince(float seconds) => Cat.Feel(Mood.Asleep, seconds);
 
-    // It nods at each board and each nail, so the nod is made once and played again.
+    // It nods at each board and each nail, the nod played again from the start.
     Tween Nod() => Cat.Head.Animate(0.8f, t => Cat.Head.Angle = -8 * MathF.Sin(MathF.PI * t)).Stopped();
 
     void Cheer()

@@ -11,18 +11,22 @@ public sealed partial class HouseMakingLevelManager
 
     static readonly ArtFolder Art = new("house-making");
 
+    /// <summary>The names that a zone and the tools that it takes go by. A nail's seat is named as the nail.</summary>
+    internal static class Named
+    {
+        public const string Roof = "HouseWoodCollider", Hole = "GrillMachineHall", Nail = "SteelNail", Drill = "ScrewDrill";
+    }
+
     // The anchors of the tools and of the boards, set so that each comes to rest on the workbench.
     static readonly Vec2 Bench = (0.39f, 0.62f);
     static readonly Vec2 BoardOnBench = (0.44f, 0.565f);
 
     readonly Node boards, holes, nails, plates;
     readonly Picture bit, helmet, lights;
-    readonly Tween drilling, hammerDown, nod, drillReturns, hammerReaches;
+    readonly Tween nod;
     readonly Delay nameplatesPointedAt, boardDue, firstSpotOpens;
-    readonly Flight drillGoes;
     readonly Signal drillArrives, nailArrives;
-    readonly RoofBoard[] roofBoards;
-    Vec2 hammerReachesFor;
+    readonly Board[] roofBoards;
     readonly Zone[] drilledHoles;
     readonly SteelNail[] steelNails;
 
@@ -37,7 +41,7 @@ public sealed partial class HouseMakingLevelManager
             lights = new Picture(Art["lights"]) { DrawnPivot = (0, 0), At = (HouseX, 0), Alpha = 0 },
             new Picture(Art["bench"]) { InPlace = true },
             .. HouseWoodPos,
-            Roof = new HouseMakingLevelCollision(this, "HouseWoodCollider", radius: 0, sprite: null)
+            Roof = new HouseMakingLevelCollision(this, Named.Roof, radius: 0, sprite: null)
             {
                 At = HouseWoodPos[1].At,
                 Collider = Collider.Box((780, 420)),
@@ -53,7 +57,7 @@ public sealed partial class HouseMakingLevelManager
             holes = new Node(),
             nails = new Node { Size = Size },
             Food = new Picture(Art["bowl"]) { Anchor = (0.79f, 0.5f), At = (800, -430) },
-            ScrewDrill = new ToolsMovement("ScrewDrill", sprite: null, radius: 110)
+            ScrewDrill = new ToolsMovement(Named.Drill, sprite: null, radius: 110)
             {
                 Anchor = Bench,
                 At = (OffRight, -950),
@@ -74,30 +78,23 @@ public sealed partial class HouseMakingLevelManager
         Hummer.Pin();
         ScrewDrill.Tapped = () => moveobjectup(ScrewDrill);
         Hummer.Tapped = () => moveobjectup(Hummer);
-        drilling = bit.SlideTo((-30, -14.5f), 0.5f, Ease.Linear).Yoyo(2).Stopped();
-        hammerDown = Hummer.SlideYTo(HammerY, 0.5f, Ease.OutBack).Stopped();
         nod = Nod();
-        drillReturns = ScrewDrill.Animate(Channel.Place, 0.5f, default, () => ScrewDrill.Position,
-            (from, t) => ScrewDrill.Position = Vec2.Lerp(from, ScrewDrill.StartPos, t)).Stopped();
-        hammerReaches = Hummer.Animate(Channel.Place, 0.5f, default, () => Hummer.Position,
-            (from, t) => Hummer.Position = Vec2.Lerp(from, hammerReachesFor, t)).Stopped();
         nameplatesPointedAt = new Delay(this, PointAtNameplates);
         boardDue = new Delay(this, BringBoard);
         firstSpotOpens = new Delay(this, () => Open(DrillSpots[0]));
-        drillGoes = new Flight(ScrewDrill, 0.5f);
         (drillArrives, nailArrives) = (new Signal(), new Signal());
 
         // A board for each row, waiting unseen beyond the bench, each above those before it.
         roofBoards = [.. HouseWoodPos.Select(_ => NewBoard())];
 
-        // A hole and a nail for each drill spot, made now so that drilling one or handing one over makes nothing.
+        // A hole and a nail for each drill spot.
         drilledHoles = [.. DrillSpots.Select(_ => NewHole())];
         nailcollider = new(capacity: DrillSpots.Length);
         steelNails = [.. DrillSpots.Select(_ => NewNail())];
         Slides([Cat, Food, Hummer, LeftNamePlatSlider, ScrewDrill, .. steelNails.Select(kit => kit.Nail)]);
     }
 
-    RoofBoard NewBoard()
+    Board NewBoard()
     {
         var board = boards.Add(new Board("HouseWood", length: 520, coat: Art["shingles"])
         {
@@ -106,17 +103,13 @@ public sealed partial class HouseMakingLevelManager
             Active = false,
         });
         board.Tapped = () => moveonetimeobjectup(board);
-        var comes = board.SlideTo((277, -809), 1, Ease.OutBack).Then(() => BoardCame(board)).Stopped();
-        return new(board, comes, new Flight(board, 0.5f), board.FadeTo(0, 0.5f, Ease.Linear).Stopped());
+        return board;
     }
-
-    /// <summary>A board, its slide onto the bench, and its way to its row and out of view as it is laid.</summary>
-    sealed record RoofBoard(Board Board, Tween Comes, Flight Settles, Tween Fades);
 
     // Its nail's head shows on it once the nail is driven home.
     Zone NewHole()
     {
-        var hole = holes.Add(new HouseMakingLevelCollision(this, "GrillMachineHall", radius: 120, Art["hole"]) { Active = false });
+        var hole = holes.Add(new HouseMakingLevelCollision(this, Named.Hole, radius: 120, Art["hole"]) { Active = false });
         hole.Collider!.Enabled = false;
         hole.Add(new Picture(ToolArt.Carpentry["nail-head"]) { Name = "NailTop", Active = false });
         return hole;
@@ -124,23 +117,19 @@ public sealed partial class HouseMakingLevelManager
 
     SteelNail NewNail()
     {
-        var nail = nails.Add(new Nail("SteelNail", point: -SeatOffset * Stage.WorldUnit, drivenAt: Push * 2)
+        var nail = nails.Add(new Nail(Named.Nail, point: -SeatOffset * Stage.WorldUnit, drivenAt: Push * 2)
         {
             Anchor = Bench,
             At = (OffRight, -950),
             Active = false,
         });
         nail.Tapped = () => moveobjectup(nail);
-        var seat = nail.Add(new HouseMakingLevelCollision(this, "SteelNail", radius: 130, sprite: null) { Active = false });
-
-        // Each of a blow's two pushes, played when the nail is driven.
-        var firstPush = nail.Shaft.SlideTo(Push, DriveSeconds / 2, Ease.Linear).Stopped();
-        var secondPush = nail.Shaft.SlideTo(Push * 2, DriveSeconds / 2, Ease.Linear).Stopped();
-        return new(nail, seat, new Flight(nail, 0.5f), firstPush, secondPush);
+        var seat = nail.Add(new HouseMakingLevelCollision(this, Named.Nail, radius: 130, sprite: null) { Active = false });
+        return new(nail, seat);
     }
 
-    /// <summary>A nail, the zone that the hammer finds on it once it is seated, and its ways into the hole and the wood.</summary>
-    sealed record SteelNail(Nail Nail, Zone Seat, Flight Seats, Tween FirstPush, Tween SecondPush);
+    /// <summary>A nail, and the zone that the hammer finds on it once it is seated.</summary>
+    sealed record SteelNail(Nail Nail, Zone Seat);
 
     /// <summary>Where the boards rest, from the eaves up.</summary>
     public Node[] HouseWoodPos { get; }
@@ -169,7 +158,7 @@ public sealed partial class HouseMakingLevelManager
     static Node Row(float y, float length) => new() { At = (HouseX, y), Size = (length, 176) };
 
     Zone Spot(Node row, int side) =>
-        new HouseMakingLevelCollision(this, "ScrewDrill", radius: 120, ToolArt.Carpentry["mark"])
+        new HouseMakingLevelCollision(this, Named.Drill, radius: 120, ToolArt.Carpentry["mark"])
         {
             At = row.At + (side * (row.Size.X / 5), 4),
             Active = false,

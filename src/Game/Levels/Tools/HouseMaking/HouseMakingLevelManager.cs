@@ -45,8 +45,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
     {
         boardDue.Start(0.5f);
 
-        // The drilling and the nailing wait from the start for each tool in turn, so that a tool that was tapped, and
-        // lands by itself while the child watches, starts nothing new when it lands.
+        // The drilling and the nailing wait from the start for each tool in turn.
         Run(Drilling());
         Run(Nailing());
         Guide(Hummer, [.. steelNails.Select(kit => kit.Seat)]);
@@ -66,9 +65,9 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
     void BringBoard()
     {
         var board = roofBoards[HouseWoodCount];
-        board.Board.Active = true;
+        board.Active = true;
         Sound.Play(Clips.swoosh);
-        board.Comes.Restart();
+        board.SlideTo((277, -809), 1, Ease.OutBack).Then(() => BoardCame(board));
     }
 
     void BoardCame(Board board)
@@ -87,11 +86,11 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         HandMovement.Hide();
         board.TakesTaps = false;
         board.Pin();
-        laid.Settles.To(place.Position);
+        laid.MoveTo(place.Position, 0.5f);
         board.FitTo(place, 0.5f);
 
         // Only its shingles stay in view, for they are rounder than it is.
-        laid.Fades.Restart();
+        laid.FadeTo(0, 0.5f, Ease.Linear);
         Burst(Roof.Position);
         Cheer();
         if (HouseWoodCount == HouseWoodPos.Length)
@@ -136,14 +135,14 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
             var hole = drilledHoles[GrillMachineCount];
             var next = DrillSpots.ElementAtOrDefault(++GrillMachineCount);
             if (next is not null) Open(next);
-            drillGoes.To(spot.Position + (0.85f, 0));
-            yield return drilling.Restart();
+            ScrewDrill.MoveTo(spot.Position + (0.85f, 0), 0.5f);
+            yield return bit.SlideTo((-30, -14.5f), 0.5f, Ease.Linear).Yoyo(2);
 
             spot.Alpha = 0;
             (hole.Position, hole.Active) = (spot.Position, true);
             nailcollider.Add(hole);
             ScrewDrill.Unpin();
-            yield return drillReturns.Restart();
+            yield return ScrewDrill.MoveTo(ScrewDrill.StartPos, 0.5f);
 
             if (next is null)
             {
@@ -176,30 +175,28 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
         nailArrives.Give();
     }
 
-    // Each nail is seated in its hole, the hammer comes, and the nail is driven home once the hammer is on it. It
-    // waits for the hammer, rather than being started by it, for the same reason as it waits for the nail.
+    // Each nail is seated in its hole, the hammer comes, and the nail is driven home once the hammer is on it.
     IEnumerable<Wait> Nailing()
     {
         while (HouseNailSteelFiting < steelNails.Length)
         {
             yield return nailArrives.Await();
             var (nail, kit) = (seating!, KitOf(seating!));
-            yield return kit.Seats.To(seatingIn!.Position + SeatOffset);
+            yield return nail.MoveTo(seatingIn!.Position + SeatOffset, 0.5f);
             kit.Seat.Active = true;
             InstantiateHummer();
 
             // The seat is done once it has taken the hammer.
             while (!kit.Seat.Iscollision) yield return Wait.NextFrame;
-            hammerReachesFor = nail.Position + (0.5f, -0.75f);
-            var reach = hammerReaches.Restart();
+            var reach = Hummer.MoveTo(nail.Position + (0.5f, -0.75f), 0.5f);
             Hummer.Aim(nail, 0.5f);
             yield return reach;
 
             Sound.Play(Clips.Hummer);
             Wince(seconds: 0.5f);
             Hummer.Beat(nail, blows: 2, seconds: DriveSeconds);
-            yield return kit.FirstPush.Restart();
-            yield return kit.SecondPush.Restart();
+            yield return nail.Shaft.SlideTo(Push, DriveSeconds / 2, Ease.Linear);
+            yield return nail.Shaft.SlideTo(Push * 2, DriveSeconds / 2, Ease.Linear);
 
             Burst(nail.Position);
             Cheer();
@@ -207,7 +204,7 @@ public sealed partial class HouseMakingLevelManager : ToolLevel
             // The hole's one child is the head of its nail.
             nailcollider[HouseNailSteelFiting++].Children[0].Active = true;
             Hummer.Straighten(0.3f);
-            hammerDown.Restart();
+            Hummer.SlideYTo(HammerY, 0.5f, Ease.OutBack);
             SlideIn(Hummer, to: OffRight, after: 0.05f, seconds: 0.5f);
             if (HouseNailSteelFiting < nailcollider.Count) InstantiateNail();
             else OfferNameplates();

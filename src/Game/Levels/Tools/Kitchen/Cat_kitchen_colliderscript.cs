@@ -1,3 +1,5 @@
+using Named = Tabbivo.Game.Levels.Tools.Cat_kitchen_level_manager.Named;
+
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The kitchen's four zones: the cat's body, its head, the burger and the mouth.</summary>
@@ -8,16 +10,16 @@ sealed class Cat_kitchen_colliderscript(Cat_kitchen_level_manager kitchen, strin
     {
         switch (ObjectName, tool)
         {
-            case ("Cat Body", cat_kitchen_btnscript { ObjectTag: "dress" } dress):
+            case (Named.Body, cat_kitchen_btnscript { ObjectTag: Named.Dress } dress):
                 kitchen.dressup(dress);
                 break;
-            case ("cappos", cat_kitchen_btnscript { ObjectTag: "cap" } cap):
+            case (Named.Head, cat_kitchen_btnscript { ObjectTag: Named.Cap } cap):
                 kitchen.capup(cap);
                 break;
-            case ("burger", cat_kitchen_btnscript { ObjectTag: "itam" } ingredient):
+            case (Named.Burger, cat_kitchen_btnscript { ObjectTag: Named.Ingredient } ingredient):
                 kitchen.OfferLayer(ingredient);
                 break;
-            case ("foodpos", { ObjectTag: "burger" }):
+            case (Named.Mouth, { ObjectTag: Named.Burger }):
                 Begin(tool, kitchen.Feed());
                 break;
         }

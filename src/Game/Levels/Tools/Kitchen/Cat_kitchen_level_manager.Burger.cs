@@ -30,31 +30,20 @@ public sealed partial class Cat_kitchen_level_manager
         if (itamcheck == 0) HintAtLayer();
     }
 
-    // The thought bubble grows and shrinks once for each layer, and a layer lands while the child watches if it was
-    // tapped, so the bubble's tweens and delays are made once and played again.
-    BubbleTweens bubble = null!;
-
-    void MakeBubbleTweens() => bubble = new(
-        FadeIn: thinkingpos.FadeGroupTo(1, 0.3f).Stopped(),
-        Grow: thinkingpos.ScaleTo(1, 1, Ease.OutBack).Then(AskForLayer).Stopped(),
-        FadeOut: thinkingpos.FadeGroupTo(0, 0.3f).Stopped(),
-        Shrink: thinkingpos.ScaleTo(0, 1, Ease.OutBack).Stopped(),
-        PopThought: thought.ScaleTo(0.66f, 0.3f, Ease.OutBack).Stopped());
-
     /// <summary>Grows the thought bubble, and then asks for the next layer.</summary>
     void GrowBubble()
     {
         thought.Active = false;
-        bubble.FadeIn.Restart();
-        bubble.Grow.Restart();
+        thinkingpos.FadeGroupTo(1, 0.3f);
+        thinkingpos.ScaleTo(1, 1, Ease.OutBack).Then(AskForLayer);
     }
 
     /// <summary>Shrinks the thought bubble and empties it.</summary>
     /// <remarks>It fades as it shrinks, for the overshoot of a shrinking bubble would show it upside down.</remarks>
     void ShrinkBubble()
     {
-        bubble.FadeOut.Restart();
-        bubble.Shrink.Restart();
+        thinkingpos.FadeGroupTo(0, 0.3f);
+        thinkingpos.ScaleTo(0, 1, Ease.OutBack);
     }
 
     void AskForLayer()
@@ -62,7 +51,7 @@ public sealed partial class Cat_kitchen_level_manager
         thought.Sprite = burger_array[itamcheck];
         thought.SetNativeSize();
         (thought.Active, thought.Scale) = (true, 0.3f);
-        bubble.PopThought.Restart();
+        thought.ScaleTo(0.66f, 0.3f, Ease.OutBack);
         voiceburgeritams(itamcheck);
         if (itamcheck == 0) SlideIn(sidebar, to: -108.6f, after: 0.2f);
         else HintAtLayer();
@@ -80,7 +69,7 @@ public sealed partial class Cat_kitchen_level_manager
         // The lettuce and the cheese are each needed once more.
         item.itamindex = Array.LastIndexOf(bgitams, item);
         bubbleShrinks.Start(0);
-        DropOnBurger(layerDrops[itamcheck++]);
+        DropOnBurger(layers[itamcheck++]);
         burgerpos.Collider!.Enabled = false;
         Hush();
         Sound.Play(Clips.LightSpell);
@@ -90,14 +79,15 @@ public sealed partial class Cat_kitchen_level_manager
         else AskToFeed();
     }
 
-    static void DropOnBurger(LayerDrop drop)
+    // It drops into its place, squashed, and springs back.
+    static void DropOnBurger(Node layer)
     {
-        var (layer, slide, stretch) = drop;
+        var place = layer.At;
         layer.Active = true;
         layer.At += (0, 70);
         layer.Stretch = (0.8f, 1.2f);
-        slide.Restart();
-        stretch.Restart();
+        layer.SlideTo(place, 0.2f);
+        layer.StretchTo(Vec2.One, 0.45f, Ease.OutBack);
     }
 
     void AskToFeed()
@@ -126,22 +116,11 @@ public sealed partial class Cat_kitchen_level_manager
 
         // Or the last morsel would ride down with the table.
         Burger.Active = false;
-        yield return tableGoes.Restart();
+        yield return table.SlideYTo(TableGone, 1, Ease.OutBack);
         WinLevel();
     }
 
     /// <summary>One layer of the burger.</summary>
     /// <param name="Height">Of its middle, above the burger's pivot.</param>
     sealed record Layer(string Ingredient, Line Prompt, float Height);
-
-    /// <summary>A layer, and its moves as it drops into its place on the burger, made with the level.</summary>
-    sealed record LayerDrop(Node Layer, Tween Slide, Tween Stretch)
-    {
-        public LayerDrop(Node layer) : this(
-            layer, layer.SlideTo(layer.At, 0.2f).Stopped(), layer.StretchTo(Vec2.One, 0.45f, Ease.OutBack).Stopped())
-        {
-        }
-    }
-
-    sealed record BubbleTweens(Tween FadeIn, Tween Grow, Tween FadeOut, Tween Shrink, Tween PopThought);
 }

@@ -9,22 +9,30 @@ public sealed partial class Cat_kitchen_level_manager
 
     static readonly ArtFolder Art = new("kitchen");
 
+    /// <summary>The names that a zone and the tools that it takes go by.</summary>
+    internal static class Named
+    {
+        public const string Body = "Cat Body", Head = "cappos", Burger = "burger", Mouth = "foodpos";
+        public const string Dress = "dress", Cap = "cap", Ingredient = "itam";
+    }
+
     readonly Sprite[] dress_Array = Art.Set("dress", "chef", "frills", "fish", "strawberry", "cupcake");
     readonly Sprite[] caps_Array = Art.Set("cap", "chef", "baker", "diner", "strawberry", "cupcake");
     readonly Sprite[] burger_array = [.. Recipe.Select(layer => Art[layer.Ingredient])];
     readonly Picture spills, steam, thought;
     readonly Node sidebar, table, thinkingpos, dress, cap, burgeritam;
 
-    // Each step that begins while the child only watches plays what was made here.
-    readonly Tween spillsGo, wardrobeComes, tableComes, tableGoes, dressPops, capPops;
+    // A dress or a cap may be tried on the heels of another, and a layer asked for just as the last shrinks away: such
+    // a thing is done once, a moment after the last time it was asked for.
     readonly Delay putOn, wornShows, bubbleGrows, bubbleShrinks, barEmptied;
-    readonly LayerDrop[] layerDrops;
-    readonly Func<bool> isDressed;
+
+    // The burger's layers, from the bottom up.
+    readonly Node[] layers;
 
     public Cat_kitchen_level_manager() : base("Tabbivo_CatKitchen")
     {
-        Dresses = Choices("dress", dress_Array);
-        Caps = Choices("cap", caps_Array);
+        Dresses = Choices(Named.Dress, dress_Array);
+        Caps = Choices(Named.Cap, caps_Array);
         var ingredients = burger_array.Distinct().ToDictionary(picture => picture, Ingredient);
         bgitams = [.. burger_array.Select(picture => ingredients[picture])];
 
@@ -57,7 +65,7 @@ public sealed partial class Cat_kitchen_level_manager
                 At = (0, TableGone),
                 Children =
                 [
-                    burgerpos = new Cat_kitchen_colliderscript(this, "burger", radius: 190)
+                    burgerpos = new Cat_kitchen_colliderscript(this, Named.Burger, radius: 190)
                     {
                         At = (-100, 5),
                         Children = [Burger = StackBurger()],
@@ -81,27 +89,20 @@ public sealed partial class Cat_kitchen_level_manager
 
         dresspos = Cat.Body.Add(new Picture(dress_Array[0]) { InPlace = true, Alpha = 0 });
         capsPos = Cat.Head.Add(new Picture(caps_Array[0]) { InPlace = true, Alpha = 0 });
-        Cat.Body.Add(new Cat_kitchen_colliderscript(this, "Cat Body", radius: 220) { At = (0, -220) });
-        Cat.Head.Add(new Cat_kitchen_colliderscript(this, "cappos", radius: 220) { At = (0, 400) });
-        foodpos = Cat.Head.Add(new Cat_kitchen_colliderscript(this, "foodpos", radius: 150) { At = (0, -20) });
+        Cat.Body.Add(new Cat_kitchen_colliderscript(this, Named.Body, radius: 220) { At = (0, -220) });
+        Cat.Head.Add(new Cat_kitchen_colliderscript(this, Named.Head, radius: 220) { At = (0, 400) });
+        foodpos = Cat.Head.Add(new Cat_kitchen_colliderscript(this, Named.Mouth, radius: 150) { At = (0, -20) });
 
         (cap.Active, burgeritam.Active) = (false, false);
         burgerpos.Collider!.Enabled = false;
         Burger.Pin();
         Slides(sidebar);
-        spillsGo = spills.FadeTo(0, 1).Stopped();
-        wardrobeComes = sidebar.SlideXTo(-106, 1, Ease.OutBack).Stopped();
-        tableComes = table.SlideYTo(355, 1, Ease.OutBack).Stopped();
-        tableGoes = table.SlideYTo(TableGone, 1, Ease.OutBack).Stopped();
-        isDressed = () => dresspos.Alpha > 0;
-        dressPops = dresspos.ScaleTo(1, 0.35f, Ease.OutBack).Stopped();
-        capPops = capsPos.ScaleTo(1, 0.35f, Ease.OutBack).Stopped();
         putOn = new Delay(this, PutOn);
         wornShows = new Delay(this, () => wearing.Worn.Alpha = 1);
         bubbleGrows = new Delay(this, GrowBubble);
         bubbleShrinks = new Delay(this, ShrinkBubble);
         barEmptied = new Delay(this, burgeritam.Destroy);
-        layerDrops = [.. Burger.Children.Select(layer => new LayerDrop(layer))];
+        layers = [.. Burger.Children];
     }
 
     public CatFigure Cat { get; }
@@ -137,9 +138,9 @@ public sealed partial class Cat_kitchen_level_manager
         [.. pictures.Select((picture, i) => new cat_kitchen_btnscript(this, name, picture) { Tag = ChoiceTag.For(i) })];
 
     cat_kitchen_btnscript Ingredient(Sprite picture) =>
-        new(this, "itam", picture) { itamindex = Array.IndexOf(burger_array, picture) };
+        new(this, Named.Ingredient, picture) { itamindex = Array.IndexOf(burger_array, picture) };
 
-    static ToolsMovement StackBurger() => new("burger", sprite: null, radius: 130)
+    static ToolsMovement StackBurger() => new(Named.Burger, sprite: null, radius: 130)
     {
         Size = (420, 560),
         Children =

@@ -27,7 +27,6 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
 
     protected override void Begin()
     {
-        MakeBubbleTweens();
         clsoebutton.ScaleTo(1.12f, 0.45f, Ease.InOutSine).Yoyo();
         steam.SlideYTo(steam.At.Y + 40, 1.6f, Ease.InOutSine).Yoyo();
         GuideTap(clsoebutton);
@@ -37,18 +36,18 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
 
     void AskForDress()
     {
-        spillsGo.Restart();
+        spills.FadeTo(0, 1);
         Cat.Mood = Mood.Content;
         Cat.Feel(Mood.Happy, forSeconds: 1.2f);
 
         openWardrobe = dress;
-        DelayedHint(0.5f, Dresses[0].Slot, dresspos, unless: isDressed);
+        DelayedHint(0.5f, Dresses[0].Slot, dresspos, unless: () => dresspos.Alpha > 0);
         Sound.Play(Clips.swoosh);
         Say("wear a cooking dress");
-        wardrobeComes.Restart();
+        sidebar.SlideXTo(-106, 1, Ease.OutBack);
     }
 
-    internal void dressup(cat_kitchen_btnscript item) => Wear(item, new(dress, dresspos, dress_Array, dressPops));
+    internal void dressup(cat_kitchen_btnscript item) => Wear(item, new(dress, dresspos, dress_Array));
 
     void AskForCap()
     {
@@ -58,9 +57,8 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
         DelayedHint(0.2f, Caps[0].Slot, capsPos, unless: () => capsPos.Alpha > 0);
     }
 
-    internal void capup(cat_kitchen_btnscript item) => Wear(item, new(cap, capsPos, caps_Array, capPops));
+    internal void capup(cat_kitchen_btnscript item) => Wear(item, new(cap, capsPos, caps_Array));
 
-    // A tapped dress or cap lands while the child watches, so it is put on with a delay and a pop made once.
     void Wear(cat_kitchen_btnscript item, Wearing wearing)
     {
         Hush();
@@ -74,11 +72,11 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
 
     void PutOn()
     {
-        var (bar, worn, pictures, pops) = wearing;
+        var (bar, worn, pictures) = wearing;
         worn.ShowInPlace(pictures[numcheck]);
         wornShows.Start(0);
         worn.Scale = 1.15f;
-        pops.Restart();
+        worn.ScaleTo(1, 0.35f, Ease.OutBack);
         Cat.Collar.Active = false;
         Cat.Feel(Mood.Happy, forSeconds: 1);
 
@@ -99,11 +97,11 @@ public sealed partial class Cat_kitchen_level_manager : ToolLevel
 
         Say("Make a burger for the cat");
         yield return sidebar.SlideXTo(BarGone, 1, Ease.OutBack);
-        tableComes.Restart();
+        table.SlideYTo(355, 1, Ease.OutBack);
         (cap.Active, burgeritam.Active) = (false, true);
         bubbleGrows.Start(0.3f);
     }
 
-    /// <summary>A bar of things to wear, where they are worn, and how they pop as they go on.</summary>
-    readonly record struct Wearing(Node Bar, Picture Worn, Sprite[] Pictures, Tween Pops);
+    /// <summary>A bar of things to wear, and where they are worn.</summary>
+    readonly record struct Wearing(Node Bar, Picture Worn, Sprite[] Pictures);
 }

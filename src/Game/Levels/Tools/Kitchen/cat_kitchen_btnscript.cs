@@ -1,3 +1,5 @@
+using Named = Tabbivo.Game.Levels.Tools.Cat_kitchen_level_manager.Named;
+
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>A dress, a cap or an ingredient in the kitchen's side bar.</summary>
@@ -13,8 +15,8 @@ public sealed class cat_kitchen_btnscript : SlotTool
         this.kitchen = kitchen;
         Tapped = name switch
         {
-            "dress" => dresstriggermove,
-            "cap" => captriggermovebtn,
+            Named.Dress => dresstriggermove,
+            Named.Cap => captriggermovebtn,
             _ => Itamstriggermovebtn,
         };
     }

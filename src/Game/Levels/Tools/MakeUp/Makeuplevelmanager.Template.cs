@@ -63,61 +63,9 @@ public sealed partial class Makeuplevelmanager
 
         makeup.Tag = MakeupBrush.Tag = FingerBrush.Base;
         makeup.Collider = Collider.Circle(150);
-        swap = new ToolSwap(ToolsAnimationPos,
-            Soap, WaterSpray, Towel, facecreambowl, cucumber, Towel1, makeup)
+        swap = new ToolSwap(stand: ToolsAnimationPos)
         {
             Shrunk = _ => Trace("destroy"),
-        };
-        soapComesIn = ToolSwap.SideSlide(Soap, Ease.OutBack).Then(OfferSoap);
-        smudgesGo = smudges.FadeTo(0, 1).Stopped();
-        brushGoes = MakeupBrush.FadeTo(0, 0.5f).Stopped();
-
-        soaping = new Scrub(Soap, Clips.HairBrush, zone => zone.Chase(zone, zone.Coming, 1)) { Turns = true, Began = Enjoy };
-        spraying = new Scrub(WaterSpray, Clips.WaterLiquid, zone =>
-        {
-            zone.Chase(Soappos, zone.Going, 0.5f);
-            zone.Chase(zone, zone.Coming, 1);
-        })
-        {
-            Began = () =>
-            {
-                WaterSpray.Water.Play();
-                Relax();
-            },
-        };
-        towelling = new Scrub(Towel, Clips.HairBrush, zone => zone.Chase(WaterSpraypos, zone.Going, 0.5f))
-        {
-            Turns = true,
-            Began = Enjoy,
-        };
-        creaming = new Scrub(facecream, Clips.HairBrush, zone => zone.Chase(zone, zone.Coming, 1))
-        {
-            Turns = true,
-            Began = () =>
-            {
-                facescreampos.Adopt(facecream);
-                Relax();
-            },
-        };
-        wiping = new Scrub(Towel1, Clips.HairBrush, zone => zone.Chase(facescreampos, zone.Going, 0.5f)) { Turns = true };
-        makingUp = new Scrub(MakeupBrush, Clips.HairBrush, zone =>
-        {
-            makeuppos.KeepSparkling();
-            zone.Chase(zone, zone.Coming, 0.5f);
-        })
-        {
-            Turns = true,
-            Began = () =>
-            {
-                makeuppos.Adopt(MakeupBrush);
-
-                // It has gone from under the finger onto the face, and would be seen twice.
-                makeupprefab.Active = false;
-                Say("Wow");
-
-                // Or it would be repeated like a request.
-                After(2, Hush);
-            },
         };
     }
 

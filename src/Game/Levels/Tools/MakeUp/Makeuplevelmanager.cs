@@ -4,10 +4,6 @@ namespace Tabbivo.Game.Levels.Tools;
 public sealed partial class Makeuplevelmanager : ToolLevel
 {
     readonly ToolSwap swap;
-    readonly Tween soapComesIn, smudgesGo, brushGoes;
-
-    // The scrubs, in their order, made with the level.
-    readonly Scrub soaping, spraying, towelling, creaming, wiping, makingUp;
 
     protected override void Begin()
     {
@@ -18,38 +14,65 @@ public sealed partial class Makeuplevelmanager : ToolLevel
 
     IEnumerable<Wait> Pamper()
     {
-        // All made as the level opens, so that going on from one to the next makes nothing while the child watches.
-        yield return RunInTurn(WashFace(), ApplyMask(), ApplyMakeUp());
+        yield return Wait.For(WashFace());
+        yield return Wait.For(ApplyMask());
+        yield return Wait.For(ApplyMakeUp());
         WinLevel();
     }
 
     IEnumerable<Wait> WashFace()
     {
-        // Made ready as the level opens, so that the soap's coming makes nothing while the child watches. The zone
-        // waits for a soap that is still out of reach.
-        var scrubbed = Soappos.Play(soaping);
+        // The zone waits for a soap that is still out of reach.
+        var scrubbed = Soappos.Play(new Scrub(Soap, Clips.HairBrush, zone => zone.Chase(zone, zone.Coming, 1))
+        {
+            Turns = true,
+            Began = Enjoy,
+        });
         yield return Wait.Seconds(0.5f);
         Soap.Active = true;
-        ToolSwap.SlideToSide(soapComesIn);
+        ToolSwap.SlideToSide(Soap, Ease.OutBack).Then(OfferSoap);
         yield return scrubbed;
         Trace("clip over ");
-        smudgesGo.Restart();
+        smudges.FadeTo(0, 1);
 
         Say("Apply Water On Soap");
         Swap(Soap, WaterSpray, WaterSpraypos);
-        yield return WaterSpraypos.Play(spraying);
+        yield return WaterSpraypos.Play(new Scrub(WaterSpray, Clips.WaterLiquid, zone =>
+        {
+            zone.Chase(Soappos, zone.Going, 0.5f);
+            zone.Chase(zone, zone.Coming, 1);
+        })
+        {
+            Began = () =>
+            {
+                WaterSpray.Water.Play();
+                Relax();
+            },
+        });
         WaterSpray.Water.Stop();
 
         Say("Use the towel on the face");
         Swap(WaterSpray, Towel, Towelpos);
-        yield return Towelpos.Play(towelling);
+        yield return Towelpos.Play(new Scrub(Towel, Clips.HairBrush, zone => zone.Chase(WaterSpraypos, zone.Going, 0.5f))
+        {
+            Turns = true,
+            Began = Enjoy,
+        });
     }
 
     IEnumerable<Wait> ApplyMask()
     {
         Say("Apply cream on the face");
         Swap(Towel, facecreambowl, facescreampos);
-        yield return facescreampos.Play(creaming);
+        yield return facescreampos.Play(new Scrub(facecream, Clips.HairBrush, zone => zone.Chase(zone, zone.Coming, 1))
+        {
+            Turns = true,
+            Began = () =>
+            {
+                facescreampos.Adopt(facecream);
+                Relax();
+            },
+        });
         facecream.Pin();
         facecream.MoveUnder(facecreambowl);
 
@@ -66,7 +89,10 @@ public sealed partial class Makeuplevelmanager : ToolLevel
         Say("Apply makeup on the face");
         swap.Next_Tools_Works(cucumber, Towel1);
         Trace("end");
-        yield return Towel1pos.Play(wiping);
+        yield return Towel1pos.Play(new Scrub(Towel1, Clips.HairBrush, zone => zone.Chase(facescreampos, zone.Going, 0.5f))
+        {
+            Turns = true,
+        });
         facescreampos.Active = false;
     }
 
@@ -74,11 +100,29 @@ public sealed partial class Makeuplevelmanager : ToolLevel
     {
         Say("Apply makeup on the face");
         Swap(Towel1, makeup, makeuppos);
-        yield return makeuppos.Play(makingUp);
+        yield return makeuppos.Play(new Scrub(MakeupBrush, Clips.HairBrush, zone =>
+        {
+            makeuppos.KeepSparkling();
+            zone.Chase(zone, zone.Coming, 0.5f);
+        })
+        {
+            Turns = true,
+            Began = () =>
+            {
+                makeuppos.Adopt(MakeupBrush);
+
+                // It has gone from under the finger onto the face, and would be seen twice.
+                makeupprefab.Active = false;
+                Say("Wow");
+
+                // Or it would be repeated like a request.
+                After(2, Hush);
+            },
+        });
         makeuppos.StopSparkling();
         MakeupBrush.Pin();
         MakeupBrush.MoveUnder(makeup);
-        brushGoes.Restart();
+        MakeupBrush.FadeTo(0, 0.5f);
     }
 
     void Swap(Node used, Node next, ScrubZone target)

@@ -6,7 +6,7 @@ sealed class SurgeryCollider(SurgeryLevelManager surgery, string name, Sprite? s
 {
     protected override void OnToolEnter(ToolsMovement tool)
     {
-        if ((ObjectName, tool.ObjectTag) is ("FirstKitZoom", "Chipiyo"))
+        if ((ObjectName, tool.ObjectTag) is (SurgeryLevelManager.Plaster, SurgeryLevelManager.Pincers))
         {
             // The voice goes on asking for the other plaster, and the step outlives this one.
             Iscollision = true;
@@ -19,10 +19,10 @@ sealed class SurgeryCollider(SurgeryLevelManager surgery, string name, Sprite? s
 
     protected override IEnumerable<Wait>? StepFor(ToolsMovement tool) => (ObjectName, tool.ObjectTag) switch
     {
-        ("OxygenMask", "OxygenMask") => surgery.GiveOxygen(),
-        ("HeartBeat", "HeartBeat") => surgery.HeartBeatDelay(),
-        ("FirstKit", "Injection_Parent") => surgery.NumbWound(),
-        ("FoodPos", "Food") => surgery.Feed(),
+        (SurgeryLevelManager.Nose, OxygenMask.ToolTag) => surgery.GiveOxygen(),
+        (SurgeryLevelManager.Chest, Stethoscope.ToolTag) => surgery.HeartBeatDelay(),
+        (SurgeryLevelManager.Wound, SurgeryLevelManager.Needle) => surgery.NumbWound(),
+        (SurgeryLevelManager.Mouth, FishTreat.ToolTag) => surgery.Feed(),
         _ => null,
     };
 }

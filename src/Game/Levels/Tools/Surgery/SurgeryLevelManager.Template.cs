@@ -18,8 +18,9 @@ public sealed partial class SurgeryLevelManager
     readonly Picture dusk, beam;
     readonly Picture[] FirstKitUnZoom;
 
-    // What destroys each tool a second after it has left. The child only watches that, so they are made once.
-    readonly Tween maskGone, stethoscopeGone, syringeGone;
+    // The names that a zone and its tool go by.
+    internal const string Nose = OxygenMask.ToolTag, Chest = Stethoscope.ToolTag, Wound = "FirstKit", Mouth = "FoodPos";
+    internal const string Plaster = "FirstKitZoom", Pincers = "Chipiyo", Needle = "Injection_Parent";
 
     public SurgeryLevelManager() : base("Tabbivo_surgeryLevel")
     {
@@ -30,10 +31,10 @@ public sealed partial class SurgeryLevelManager
             Cat = new CatFigure(Pose.Lying) { At = (-225, -130), Scale = 0.92f, Mood = Mood.Poorly },
             Operation_Light = new Picture(Art["lamp"]) { InPlace = true, Tint = Colour.Hex(0x9C98C4) },
             dusk = new Picture(Sprite.Solid) { Size = Stage.Size, Tint = ToolArt.Dusk with { A = 0.35f } },
-            OxygenMaskPos = new SurgeryCollider(this, "OxygenMask") { At = (-225, -15) },
-            HeartBeatPosn = new SurgeryCollider(this, "HeartBeat") { At = (-225, -185) },
-            InjectionPos = new SurgeryCollider(this, "FirstKit") { At = (215, -30) },
-            FoodPos = new SurgeryCollider(this, "FoodPos") { At = (-225, -90) },
+            OxygenMaskPos = new SurgeryCollider(this, Nose) { At = (-225, -15) },
+            HeartBeatPosn = new SurgeryCollider(this, Chest) { At = (-225, -185) },
+            InjectionPos = new SurgeryCollider(this, Wound) { At = (215, -30) },
+            FoodPos = new SurgeryCollider(this, Mouth) { At = (-225, -90) },
             RedGreenLightObject = new Button(ToolArt.Clinic["switch-off"], RedGreenLightButtonClick)
             {
                 At = (OffRight, -720),
@@ -46,7 +47,7 @@ public sealed partial class SurgeryLevelManager
                 At = (OffRight, -755),
                 Children =
                 [
-                    Injection = new Syringe("Injection_Parent") { At = (-20, 10) },
+                    Injection = new Syringe(Needle) { At = (-20, 10) },
                     Food = new FishTreat { Active = false },
                 ],
             },
@@ -71,7 +72,7 @@ public sealed partial class SurgeryLevelManager
                         At = (OffRight, -755),
                         Children =
                         [
-                            Tweezers = new ToolsMovement("Chipiyo", ToolArt.Clinic["tweezers"], radius: 70),
+                            Tweezers = new ToolsMovement(Pincers, ToolArt.Clinic["tweezers"], radius: 70),
                             cotton = new ToolsMovement("Cotton", ToolArt.Clinic["cotton"]) { Active = false },
                         ],
                     },
@@ -97,7 +98,6 @@ public sealed partial class SurgeryLevelManager
         ZoomParentBlackBG.Prepare(cured: FirstKitUnZoom);
         Slides(Injection, OxygenMask, HeartBeat, RedGreenLightObject, Tray, ZoomTray);
         Food.CarriedBy(Tray, exit: OffRight);
-        (maskGone, stethoscopeGone, syringeGone) = (GoneLater(OxygenMask), GoneLater(HeartBeat), GoneLater(Injection));
     }
 
     public CatFigure Cat { get; }
@@ -143,11 +143,8 @@ public sealed partial class SurgeryLevelManager
     /// <summary>The mouth.</summary>
     public StepZone FoodPos { get; }
 
-    // As the node's own Destroy(afterSeconds) does, but to be played when it is time.
-    static Tween GoneLater(Node tool) => tool.Animate(1, static _ => { }).Then(tool.Destroy).Stopped();
-
     SurgeryCollider PlasterAt(Vec2 spot, Sprite plaster, float angle) =>
-        new(this, "FirstKitZoom", plaster) { At = spot, Angle = angle };
+        new(this, Plaster, plaster) { At = spot, Angle = angle };
 
     // With no time to count down, one touch of the cotton wipes it away.
     RubZone CreamAt(Vec2 spot, float angle) => new(this, "Cream", radius: 120, Art["cream"])

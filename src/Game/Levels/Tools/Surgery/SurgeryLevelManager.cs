@@ -46,39 +46,31 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         Say("Put an oxygen mask on the cat");
     }
 
-    // A step may go on while the child only watches, so the routines that it goes through are made with it, and
-    // gone through inline: a routine of their own would make garbage as it started.
-    internal IEnumerable<Wait> GiveOxygen() => GiveOxygen(OxygenMask.Breathe(OxygenMaskPos, Cat, passes: 5));
-
-    IEnumerable<Wait> GiveOxygen(IEnumerable<Wait> breathing)
+    internal IEnumerable<Wait> GiveOxygen()
     {
-        foreach (var wait in breathing) yield return wait;
+        yield return Wait.For(OxygenMask.Breathe(OxygenMaskPos, Cat, passes: 5));
         Say("Check the heartbeat");
-        Replace(OxygenMask, maskGone, with: HeartBeat);
+        Replace(OxygenMask, with: HeartBeat);
     }
 
-    internal IEnumerable<Wait> HeartBeatDelay() => HeartBeatDelay(HeartBeat.Listen(HeartBeatPosn, Cat));
-
-    IEnumerable<Wait> HeartBeatDelay(IEnumerable<Wait> listening)
+    internal IEnumerable<Wait> HeartBeatDelay()
     {
-        foreach (var wait in listening) yield return wait;
+        yield return Wait.For(HeartBeat.Listen(HeartBeatPosn, Cat));
         Say("Apply an injection to the injured part");
-        Replace(HeartBeat, stethoscopeGone, with: Tray);
+        Replace(HeartBeat, with: Tray);
     }
 
-    /// <param name="gone">What destroys the used tool a second from now.</param>
-    void Replace(ToolsMovement used, Tween gone, Node with)
+    // The used tool slides away, and is gone a second from now.
+    void Replace(ToolsMovement used, Node with)
     {
         SlideIn(used, to: OffRight, after: 0.5f);
-        gone.Restart();
+        used.Destroy(afterSeconds: 1);
         SlideIn(with, to: 0, after: 0.5f);
     }
 
-    internal IEnumerable<Wait> NumbWound() => NumbWound(Injection.Inject(InjectionPos, BesideWound));
-
-    IEnumerable<Wait> NumbWound(IEnumerable<Wait> injecting)
+    internal IEnumerable<Wait> NumbWound()
     {
-        foreach (var wait in injecting) yield return wait;
+        yield return Wait.For(Injection.Inject(InjectionPos, BesideWound));
         Cat.Mood = Mood.Asleep;
         SlideIn(Injection, to: OffRight, after: 0.5f);
         SlideIn(Tray, to: OffRight, after: 0.5f);
@@ -86,7 +78,7 @@ public sealed partial class SurgeryLevelManager : ToolLevel
         yield return ZoomParentBlackBG.Open();
         Say("Remove the first aid");
         SlideIn(ZoomTray, to: 0, after: 0.5f);
-        syringeGone.Restart();
+        Injection.Destroy(afterSeconds: 1);
     }
 
     internal IEnumerable<Wait> PullOff(Zone plaster)

@@ -1,3 +1,5 @@
+using Named = Tabbivo.Game.Levels.Tools.Cat_TailCheckup_manager.Named;
+
 namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>The trash on the tail and the spots to treat: which tool starts which step where.</summary>
@@ -6,10 +8,10 @@ sealed class Cat_TailCheckup_colliders(Cat_TailCheckup_manager tailclean, string
 {
     protected override IEnumerable<Wait>? StepFor(ToolsMovement tool) => (ObjectName, tool.ObjectTag) switch
     {
-        ("blood", "cream") => tailclean.creamover(),
-        ("bandaid", "bandaid") => tailclean.bandaidover(),
-        ("magnifier", "magnifier") => tailclean.FindBugs(),
-        ("magnifier", "spray") => tailclean.SprayBugs(),
+        (Named.Graze, Named.Cream) => tailclean.creamover(),
+        (Named.Bandage, Named.Bandage) => tailclean.bandaidover(),
+        (Named.Lens, Named.Lens) => tailclean.FindBugs(),
+        (Named.Lens, Named.Spray) => tailclean.SprayBugs(),
         _ => null,
     };
 
@@ -17,12 +19,12 @@ sealed class Cat_TailCheckup_colliders(Cat_TailCheckup_manager tailclean, string
     {
         switch (ObjectName, tool.ObjectTag)
         {
-            case ("chipiyoo", "chipiyoo"):
+            case (Named.Tweezers, Named.Tweezers):
                 tailclean.PickOff(piece: this);
                 return;
 
             // The zone stays open, for the ribbons may be tried on again and again.
-            case ("patto", "patto"):
+            case (Named.Ribbon, Named.Ribbon):
                 tailclean.pattoup(tool);
                 return;
         }
@@ -34,6 +36,6 @@ sealed class Cat_TailCheckup_colliders(Cat_TailCheckup_manager tailclean, string
         tool.Active = false;
 
         // The spray comes to the same spot.
-        if (tool.ObjectTag == "magnifier") Iscollision = false;
+        if (tool.ObjectTag == Named.Lens) Iscollision = false;
     }
 }

@@ -12,23 +12,27 @@ public sealed partial class Cat_TailCheckup_manager
 
     static readonly ArtFolder Art = new("tail");
 
+    /// <summary>The names that a zone and the tools that it takes go by.</summary>
+    internal static class Named
+    {
+        public const string Tweezers = "chipiyoo", Cotton = "cotton", Cream = "cream", Graze = "blood", Bandage = "bandaid";
+        public const string Lens = "magnifier", Spray = "spray", Ribbon = "patto";
+    }
+
     // The middle of the tail in the close-up, where all the care is given.
     static readonly Vec2 SoreSpot = (-52, 235);
 
     readonly Sprite[] patta_Array = Art.Set("ribbon", "dots", "rosette", "bell");
     readonly Node firstequpments, secondequpments, patto;
     readonly Picture restingTweezers, stain, mudFromAfar, ribbonFromAfar;
-    readonly Steps steps;
-    readonly Delay ribbonsDue;
 
     // Each ribbon's tying on, a moment after it is tried. Each has its own, for two may be tried within moments.
     readonly Delay[] ribbonsTied;
-    readonly Func<bool> hasChosen;
 
     public Cat_TailCheckup_manager() : base("Tabbivo_CatTailCheckup")
     {
         // Held near their tips.
-        chipiyo = new ToolsMovement("chipiyoo", ToolArt.Clinic["tweezers"])
+        chipiyo = new ToolsMovement(Named.Tweezers, ToolArt.Clinic["tweezers"])
         {
             DrawnPivot = (-88, 84),
             At = (-60, -57),
@@ -36,13 +40,13 @@ public sealed partial class Cat_TailCheckup_manager
             Pressed = () => ShowTweezers(inHand: true),
             Returned = () => ShowTweezers(inHand: false),
         };
-        cotton = new ToolsMovement("cotton", ToolArt.Clinic["cotton"]);
+        cotton = new ToolsMovement(Named.Cotton, ToolArt.Clinic["cotton"]);
         stain = cotton.Add(new Picture(Art["stain"]) { Alpha = 0 });
-        cream = new ToolsMovement("cream", Art["ointment"]);
-        bandaid = new ToolsMovement("bandaid", ToolArt.Clinic["bandage-roll"]);
-        magglass = new ToolsMovement("magnifier", ToolArt.Clinic["magnifying-glass"]);
-        spray = new ToolsMovement("spray", Art["spray"]);
-        Ribbons = Choices("patto", patta_Array);
+        cream = new ToolsMovement(Named.Cream, Art["ointment"]);
+        bandaid = new ToolsMovement(Named.Bandage, ToolArt.Clinic["bandage-roll"]);
+        magglass = new ToolsMovement(Named.Lens, ToolArt.Clinic["magnifying-glass"]);
+        spray = new ToolsMovement(Named.Spray, Art["spray"]);
+        Ribbons = Choices(Named.Ribbon, patta_Array);
 
         firstequpments = sidebar.Add(InSlots(SlotSpacing, chipiyo, cotton, cream));
         secondequpments = sidebar.Add(InSlots(SlotSpacing, bandaid, magglass, spray));
@@ -65,7 +69,7 @@ public sealed partial class Cat_TailCheckup_manager
 
         // The bugs and the spray lie over the lens, and stay when it has gone.
         var lens = ToolArt.Clinic["magnifying-glass"];
-        magnifierpos = Spot("magnifier", lens);
+        magnifierpos = Spot(Named.Lens, lens);
         (magnifierpos.Size, magnifierpos.Pivot, magnifierpos.Opacity) = (lens.Size * 2.2f, lens.AnchorAt((0, 0)), 0);
         magnifierpos.Add(new Node
         {
@@ -82,10 +86,10 @@ public sealed partial class Cat_TailCheckup_manager
             new Picture(Art["porch"]),
             new Picture(Coat.Of(Art["close-up"])) { InPlace = true },
             Cat = new CatFigure(Pose.Lying) { At = (-215, -528), Scale = 0.74f, Mood = Mood.Poorly },
-            bloodpos = Spot("blood", Art["graze"]),
+            bloodpos = Spot(Named.Graze, Art["graze"]),
             creampos = new Picture(Art["cream"]) { At = SoreSpot, Scale = Zoom, Alpha = 0 },
-            bandaidpos = Spot("bandaid", Art["bandage"]),
-            cottonpos = new RubZone(this, "cotton", radius: 140, Art["mud"])
+            bandaidpos = Spot(Named.Bandage, Art["bandage"]),
+            cottonpos = new RubZone(this, Named.Cotton, radius: 140, Art["mud"])
             {
                 At = SoreSpot,
                 DoneAt = 0.6f,
@@ -93,7 +97,7 @@ public sealed partial class Cat_TailCheckup_manager
                 FirstTouched = StartWiping,
                 Done = (_, _) => FinishWiping(),
             },
-            pattopos = Spot("patto", patta_Array[0]),
+            pattopos = Spot(Named.Ribbon, patta_Array[0]),
             magnifierpos,
             .. Trash,
             chipiyopos = new Node { At = Trash[0].At },
@@ -115,56 +119,7 @@ public sealed partial class Cat_TailCheckup_manager
 
         // The bar is called back while it is still on its way out, so it has a second slide for the way back.
         Slides(plate, sidebar, sidebar);
-        steps = new(this);
-        ribbonsDue = new Delay(this, OfferRibbons);
         ribbonsTied = [.. Ribbons.Select(_ => new Delay(this, TieRibbon))];
-        hasChosen = HasChosen;
-    }
-
-    /// <summary>
-    /// What the steps play while the child watches, in playing order, made once with the level so that playing it
-    /// makes nothing.
-    /// </summary>
-    sealed class Steps(Cat_TailCheckup_manager level)
-    {
-        /// <summary>Each tool's fading in as it is handed over.</summary>
-        public Dictionary<ToolsMovement, Tween> Offered { get; } =
-            new[] { level.cotton, level.cream, level.magglass, level.spray }
-                .ToDictionary(tool => tool, tool => tool.FadeGroupTo(1, 0.2f).Stopped());
-
-        /// <summary>Stops the bar where it is on its way out, by taking its move over and writing nothing.</summary>
-        public Tween BarStops { get; } =
-            level.sidebar.Animate(Channel.X, 0, default, static () => 0f, static (_, _) => { }).Stopped();
-
-        public Tween MudGoes { get; } = level.cottonpos.FadeGroupTo(0, 1).Stopped();
-
-        public Tween MudGoesFromAfar { get; } = level.mudFromAfar.FadeTo(0, 1).Stopped();
-
-        public Wiggle CottonWiggles { get; } = new(level.cotton, reach: 100);
-
-        public Tween CottonShrinks { get; } = level.cotton.ScaleTo(0, 0.5f, Ease.Linear).Stopped();
-
-        public Tween CreamGoesOn { get; } = level.creampos.FadeTo(1, 0.2f).Stopped();
-
-        public Tween CreamSoaksIn { get; } = level.creampos.FadeTo(0, 0.2f).Stopped();
-
-        public Tween BandageGoesOn { get; } = level.bandaidpos.FadeTo(1, 0.2f).Stopped();
-
-        public Tween GrazeGoes { get; } = level.bloodpos.FadeTo(0, 0.2f).Stopped();
-
-        public Tween BandageGoes { get; } = level.bandaidpos.FadeTo(0, 0.2f).Stopped();
-
-        public Tween CloseUpComes { get; } = level.magnifierpos.FadeGroupTo(1, 0.3f).Stopped();
-
-        public Tween LensPulses { get; } = level.magnifierpos.ScaleTo(1.5f, 0.3f).Yoyo(6).Stopped();
-
-        public Tween LensGoes { get; } = level.magnifierpos.FadeTo(0, 0.2f).Stopped();
-
-        public Tween Sprays { get; } = level.spraypos.FadeTo(1, 0.2f).Stopped();
-
-        public Tween SprayDrifts { get; } = level.spraypos.SlideXTo(55, 1).Stopped();
-
-        public Tween CloseUpGoes { get; } = level.magnifierpos.FadeGroupTo(0, 1, Ease.InOutSine).Stopped();
     }
 
     public CatFigure Cat { get; }
@@ -215,5 +170,5 @@ public sealed partial class Cat_TailCheckup_manager
     Cat_TailCheckup_colliders Spot(string name, Sprite picture) => new(this, name, 140, picture) { At = SoreSpot };
 
     Cat_TailCheckup_colliders Litter(string picture, Vec2 at) =>
-        new(this, "chipiyoo", 60, Art[picture]) { At = at, Scale = Zoom };
+        new(this, Named.Tweezers, 60, Art[picture]) { At = at, Scale = Zoom };
 }

@@ -6,27 +6,26 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     int itamcheck;
 
     /// <summary>The tap movers.</summary>
-    /// <remarks>A tapped tool lands while the child watches, so its step is made here, at the tap.</remarks>
     public void Tailchaeckup_moveobjectbtn(ToolsMovement tool, string key)
     {
         switch (key)
         {
             // The cream goes on the graze, where it shows.
-            case "cream":
+            case Named.Cream:
                 bloodpos.Expect(tool, TapSeconds);
                 break;
-            case "bandaid":
+            case Named.Bandage:
                 bandaidpos.Expect(tool, TapSeconds);
                 break;
-            case "magnifier":
+            case Named.Lens:
                 magnifierpos.Expect(tool, TapSeconds);
                 break;
-            case "spray":
+            case Named.Spray:
                 magnifierpos.Expect(tool, TapSeconds, offset: spraypos.Position - magnifierpos.Position);
                 break;
 
-            // Trying a ribbon on makes nothing, and its zone stays open, so it has no step to make ready.
-            case "patto":
+            // A ribbon's zone stays open, for the ribbons may be tried on again and again.
+            case Named.Ribbon:
                 tool.SendTo(pattopos, TapSeconds);
                 break;
         }
@@ -67,20 +66,19 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     {
         Hush();
         wad.MoveUnder(cottonpos);
-        steps.CottonWiggles.Start();
+        cotton.Wiggle(reach: 100);
         stain.FadeTo(1, 1);
         Cat.Feel(Mood.Happy, 1.4f);
     }
 
     void FinishWiping()
     {
-        // The wad rubs on by itself once the child lets go, so this may come while the child only watches.
-        steps.MudGoes.Restart();
-        steps.MudGoesFromAfar.Restart();
+        cottonpos.FadeGroupTo(0, 1);
+        mudFromAfar.FadeTo(0, 1);
         Sound.Stop();
         Burst(cottonpos.Position);
         cotton.Pin();
-        steps.CottonShrinks.Restart();
+        cotton.ScaleTo(0, 0.5f, Ease.Linear);
         cotton.FlyHome();
         Say("apply cream on blood");
         Offer(cream, bloodpos);
@@ -89,18 +87,19 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     internal IEnumerable<Wait> creamover()
     {
         Sound.Play(Clips.LightSpell);
-        steps.CreamGoesOn.Restart();
+        creampos.FadeTo(1, 0.2f);
         Cat.Feel(Mood.Asleep, 1);
         yield return Wait.Seconds(1);
 
-        steps.CreamSoaksIn.Restart();
+        creampos.FadeTo(0, 0.2f);
         Say("Put a bandage to stop the bleeding");
         SlideIn(sidebar, to: BarGone, after: 0.5f);
         yield return Wait.Seconds(1);
 
-        // The bar is called back before it is quite out of sight: it stops where it is, and comes back from there.
+        // The bar is called back before it is quite out of sight: it stops where it is, as a move that writes nothing
+        // takes its sliding over, and comes back from there.
         (firstequpments.Active, secondequpments.Active) = (false, true);
-        steps.BarStops.Restart();
+        sidebar.Animate(Channel.X, 0, default, static () => 0f, static (_, _) => { });
         SlideIn(sidebar, to: BarInView, after: 0.5f);
         DelayedHint(1, bandaid, bandaidpos, from: bandaid.Parent);
     }
@@ -108,38 +107,38 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
     internal IEnumerable<Wait> bandaidover()
     {
         Sound.Play(Clips.LightSpell);
-        steps.BandageGoesOn.Restart();
-        steps.GrazeGoes.Restart();
+        bandaidpos.FadeTo(1, 0.2f);
+        bloodpos.FadeTo(0, 0.2f);
         Cat.Mood = Mood.Content;
         yield return Wait.Seconds(0.7f);
 
         Say("Look at the cat’s tail with a magnifying glass");
-        steps.BandageGoes.Restart();
+        bandaidpos.FadeTo(0, 0.2f);
         Offer(magglass, magnifierpos);
     }
 
     internal IEnumerable<Wait> FindBugs()
     {
-        yield return steps.CloseUpComes.Restart();
+        yield return magnifierpos.FadeGroupTo(1, 0.3f);
         Sound.Play(Clips.LightSpell);
         Cat.Mood = Mood.Poorly;
-        yield return steps.LensPulses.Restart();
+        yield return magnifierpos.ScaleTo(1.5f, 0.3f).Yoyo(6);
 
         Say("Spray to get rid of the bugs");
-        yield return steps.LensGoes.Restart();
+        yield return magnifierpos.FadeTo(0, 0.2f);
         Offer(spray, magnifierpos);
     }
 
     internal IEnumerable<Wait> SprayBugs()
     {
         Sound.Play(Clips.Spray);
-        yield return steps.Sprays.Restart();
-        steps.SprayDrifts.Restart();
-        yield return steps.CloseUpGoes.Restart();
+        yield return spraypos.FadeTo(1, 0.2f);
+        spraypos.SlideXTo(55, 1);
+        yield return magnifierpos.FadeGroupTo(0, 1, Ease.InOutSine);
 
         Cat.Mood = Mood.Eager;
         SlideIn(sidebar, to: BarGone, after: 0.3f);
-        ribbonsDue.Start(0.5f);
+        After(0.5f, OfferRibbons);
     }
 
     void OfferRibbons()
@@ -148,7 +147,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
         (secondequpments.Active, patto.Active) = (false, true);
         SlideIn(sidebar, to: BarInView, after: 0.3f);
         Say("Add a fancy ribbon to the tail");
-        DelayedHint(0.7f, Ribbons[1], pattopos, from: sidebar, unless: hasChosen);
+        DelayedHint(0.7f, Ribbons[1], pattopos, from: sidebar, unless: HasChosen);
     }
 
     /// <summary>Tries a ribbon on: a moment later, it is tied on the tail.</summary>
@@ -181,7 +180,7 @@ public sealed partial class Cat_TailCheckup_manager : TryOnLevel
 
     void Offer(ToolsMovement tool, Node place)
     {
-        steps.Offered[tool].Restart();
+        tool.FadeGroupTo(1, 0.2f);
         HandOver(tool, place);
     }
 }

@@ -14,16 +14,14 @@ public sealed partial class cat_XrayLevel_manager
 
     static readonly Vec2 Chin = (0, 70);
 
+    // The names that a zone and its tool go by.
+    internal const string Nose = OxygenMask.ToolTag, Chest = Stethoscope.ToolTag, SoreSpot = "injection", Mouth = "FoodPos";
+
     // From the chin.
     static readonly Vec2 SoreArm = (198, -156);
 
     readonly Picture skeleton, bandageOutline;
     readonly Delay nextBlink;
-
-    // The bandage may be wound to its end while the child only watches, so what follows is made ready before.
-    readonly Tween trayAway, outlineGoes;
-    readonly Wiggle wrapping;
-    readonly Signal wrapped = new();
 
     public cat_XrayLevel_manager() : base("Tabbivo_XrayLevel")
     {
@@ -31,12 +29,12 @@ public sealed partial class cat_XrayLevel_manager
         [
             new Picture(Art["room"]),
             Cat = new CatFigure(Pose.Standing) { At = Chin, Mood = Mood.Poorly },
-            OxygenMaskPos = new cat_Xray_collidersript(this, "OxygenMask") { At = Chin + (0, 120) },
-            HeartBeatPosn = new cat_Xray_collidersript(this, "HeartBeat") { At = Chin + (0, -160) },
-            FoodPos = new cat_Xray_collidersript(this, "FoodPos") { At = Chin + (0, 40) },
+            OxygenMaskPos = new cat_Xray_collidersript(this, Nose) { At = Chin + (0, 120) },
+            HeartBeatPosn = new cat_Xray_collidersript(this, Chest) { At = Chin + (0, -160) },
+            FoodPos = new cat_Xray_collidersript(this, Mouth) { At = Chin + (0, 40) },
 
             // Apart from the blinking mark, so that it also takes the syringe while the mark is hidden.
-            InjectionPos = new cat_Xray_collidersript(this, "injection") { At = Chin + SoreArm + (15, -40) },
+            InjectionPos = new cat_Xray_collidersript(this, SoreSpot) { At = Chin + SoreArm + (15, -40) },
 
             // Drawn round the cat, with its pivot right of its middle, so that at 160 the bones lie on the body.
             xraymachine = new Button(Art["screen"], xraybtnclick)
@@ -92,10 +90,6 @@ public sealed partial class cat_XrayLevel_manager
         Slides(HeartBeat, OxygenMask, Tray, xraymachine);
         Food.CarriedBy(Tray, exit: OffRight);
         nextBlink = new Delay(this, Blink);
-        trayAway = Tray.SlideXTo(OffRight, 1, Ease.OutBack).Stopped();
-        outlineGoes = bandageOutline.FadeTo(0, 0.5f).Stopped();
-        bandegpos.WillChase(bandegpos, 1);
-        wrapping = new Wiggle(bandege, reach: 80);
     }
 
     public CatFigure Cat { get; }

@@ -41,30 +41,24 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         else if (thing == xraymachine && xraymachine.Interactable) HandMovement.Pulse(xraymachine, offset: (-1, 0));
     }
 
-    // A step may go on while the child only watches, so the routines that it goes through are made with it, and
-    // gone through inline: a routine of their own would make garbage as it started.
-    internal IEnumerable<Wait> GiveOxygen() => GiveOxygen(OxygenMask.Breathe(OxygenMaskPos, Cat, passes: 4));
-
-    IEnumerable<Wait> GiveOxygen(IEnumerable<Wait> breathing)
+    internal IEnumerable<Wait> GiveOxygen()
     {
-        foreach (var wait in breathing) yield return wait;
+        yield return Wait.For(OxygenMask.Breathe(OxygenMaskPos, Cat, passes: 4));
         Say("Check the heartbeat");
         SlideIn(OxygenMask, to: OffRight, after: 0.5f);
         SlideIn(HeartBeat, to: 0, after: 0.5f);
     }
 
-    internal IEnumerable<Wait> HeartBeatDelay() => HeartBeatDelay(HeartBeat.Listen(HeartBeatPosn, Cat));
-
-    IEnumerable<Wait> HeartBeatDelay(IEnumerable<Wait> listening)
+    internal IEnumerable<Wait> HeartBeatDelay()
     {
-        foreach (var wait in listening) yield return wait;
+        yield return Wait.For(HeartBeat.Listen(HeartBeatPosn, Cat));
         Blink();
         SlideIn(HeartBeat, to: OffRight, after: 0.5f);
         Say("Apply an injection to the injured part");
         SlideIn(Tray, to: 0, after: 0.5f);
     }
 
-    // The sore arm blinks until it is numbed. The child only watches it, so each blink sets the next going.
+    // The sore arm blinks until it is numbed, each blink setting the next going.
     void Blink()
     {
         if (!redlight) return;
@@ -72,11 +66,9 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         nextBlink.Start(0.5f);
     }
 
-    internal IEnumerable<Wait> NumbArm() => NumbArm(Injection.Inject(InjectionPos, offset: (0.6f, 0.7f)));
-
-    IEnumerable<Wait> NumbArm(IEnumerable<Wait> injecting)
+    internal IEnumerable<Wait> NumbArm()
     {
-        foreach (var wait in injecting) yield return wait;
+        yield return Wait.For(Injection.Inject(InjectionPos, offset: (0.6f, 0.7f)));
         Say("Tap on the X-ray screen");
         redlight = false;
         injurypos.Active = true;
@@ -99,23 +91,13 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         bandege.Active = bandegpos.Active = true;
         Say("use bandage on injury part");
         SlideIn(Tray, to: 0, after: 1.2f);
-        Run(ServeFoodOnceWrapped());
     }
 
-    // A tapped roll is first touched as it lands, while the child only watches.
     void StartWrapping()
     {
-        outlineGoes.Restart();
+        bandageOutline.FadeTo(0, 0.5f);
         bandege.MoveUnder(bandegpos);
-        wrapping.Start();
-    }
-
-    // Made as the X-ray is taken, which is the child's doing, and set going when the wrap is done.
-    IEnumerable<Wait> ServeFoodOnceWrapped()
-    {
-        var serving = ServeFood(Food, FoodPos);
-        yield return wrapped.Await();
-        foreach (var wait in serving) yield return wait;
+        bandege.Wiggle(reach: 80);
     }
 
     void FinishWrapping()
@@ -127,10 +109,10 @@ public sealed partial class cat_XrayLevel_manager : ToolLevel
         Sound.Stop();
         Burst(bandegpos.Position);
         Sound.Play(Clips.swoosh);
-        trayAway.Restart();
+        Tray.SlideXTo(OffRight, 1, Ease.OutBack);
         Cat.Mood = Mood.Eager;
         Cat.Feel(Mood.Happy, forSeconds: 1);
-        wrapped.Give();
+        Run(ServeFood(Food, FoodPos));
     }
 
     internal IEnumerable<Wait> Feed() => Food.Feed(FoodPos, Cat);

@@ -5,10 +5,10 @@ sealed class cat_Xray_collidersript(cat_XrayLevel_manager xray, string name) : S
 {
     protected override IEnumerable<Wait>? StepFor(ToolsMovement tool) => (ObjectName, tool.ObjectTag) switch
     {
-        ("OxygenMask", "OxygenMask") => xray.GiveOxygen(),
-        ("HeartBeat", "HeartBeat") => xray.HeartBeatDelay(),
-        ("injection", "injection_parent") => xray.NumbArm(),
-        ("FoodPos", "Food") => xray.Feed(),
+        (cat_XrayLevel_manager.Nose, OxygenMask.ToolTag) => xray.GiveOxygen(),
+        (cat_XrayLevel_manager.Chest, Stethoscope.ToolTag) => xray.HeartBeatDelay(),
+        (cat_XrayLevel_manager.SoreSpot, Syringe.ToolTag) => xray.NumbArm(),
+        (cat_XrayLevel_manager.Mouth, FishTreat.ToolTag) => xray.Feed(),
         _ => null,
     };
 }

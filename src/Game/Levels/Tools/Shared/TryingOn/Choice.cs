@@ -2,7 +2,7 @@ namespace Tabbivo.Game.Levels.Tools;
 
 /// <summary>
 /// A thing to try on, tagged by <see cref="ChoiceTag"/>. After each try it slides back to its slot, to be chosen
-/// again; the child may try things on as often as they like, while only watching, so its way back is made once.
+/// again; the child may try things on as often as they like, so its way back is made once and played again.
 /// </summary>
 public sealed class Choice : ToolsMovement
 {

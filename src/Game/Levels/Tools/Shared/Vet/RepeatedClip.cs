@@ -1,9 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>
-/// A clip played several times with a wait before each, made once with the level, so that setting it going while the
-/// child watches makes nothing. It stops when its host is hidden.
-/// </summary>
+/// <summary>A clip played several times with a wait before each. It stops when its host is hidden.</summary>
 public sealed class RepeatedClip
 {
     readonly AudioClip clip;

@@ -1,9 +1,6 @@
 namespace Tabbivo.Game.Levels.Tools;
 
-/// <summary>
-/// How a scrub zone scrubs with one tool. A level makes its scrubs with itself, and a step plays one with
-/// <see cref="ScrubZone.Play"/>, so that a step that begins while the child watches makes nothing.
-/// </summary>
+/// <summary>How a scrub zone scrubs with one tool: a step plays one with <see cref="ScrubZone.Play"/>.</summary>
 /// <param name="Rubbed">Called in every contact step: the place for the fades.</param>
 public sealed record Scrub(ToolsMovement Tool, AudioClip Clip, Action<ScrubZone>? Rubbed = null)
 {
@@ -24,7 +21,7 @@ public sealed record Scrub(ToolsMovement Tool, AudioClip Clip, Action<ScrubZone>
     /// <summary>The length of the burst at the end.</summary>
     public float Burst { get; init; } = 0.3f;
 
-    internal Wiggle Wiggle { get; } = new(Tool, SwingReach);
+    internal void Wiggle() => Tool.Wiggle(SwingReach, Turns);
 }
 
 /// <summary>A rub zone that scrubs with its tool by itself. It sleeps until a step of the level waits on it.</summary>
@@ -91,7 +88,7 @@ public class ScrubZone : RubZone
     {
         if (scrub is null) return;
         scrub.Began?.Invoke();
-        scrub.Wiggle.Start(scrub.Turns);
+        scrub.Wiggle();
     }
 
     void Finish(RubZone zone, ToolsMovement tool)
