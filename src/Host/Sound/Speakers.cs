@@ -1,20 +1,33 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Audio;
 
 namespace Tabbivo.Host;
 
 /// <summary>Carries out the mixer's commands on the sound device. Without a device it does nothing.</summary>
-public sealed class Speakers(Log log) : IDisposable
+public sealed class Speakers : IDisposable
 {
     // More than anyone can tell apart. Beyond it, a child who drums on a button cuts off the oldest one-shot.
     const int MostAtOnce = 16;
 
-    readonly SoundBank bank = new(log);
+    readonly SoundBank<SoundEffect> bank;
     readonly List<Playback> playbacks = new(MostAtOnce);
     bool isPaused;
 
+    // The game's time, in microseconds, by which the bank keeps its clips, so that a game played faster than the clock,
+    // as on the workbench, keeps what a child's play would.
+    long played;
+
+    public Speakers(Log log) =>
+        bank = SoundBank<SoundEffect>.OfDevice(log, seconds: () => Interlocked.Read(ref played) / 1e6);
+
+    /// <summary>There is no sound device, or it has not opened yet.</summary>
+    public bool IsSilent => !bank.HasDevice;
+
     /// <summary>Call it once a frame, even with no commands.</summary>
-    public void Play(List<SoundCommand> commands)
+    /// <param name="seconds">The frame's time, as the game played it.</param>
+    public void Play(List<SoundCommand> commands, float seconds)
     {
+        Interlocked.Add(ref played, (long)(seconds * 1e6));
         if (bank.HasNoDevice) return;
         foreach (var command in commands) CarryOut(command);
         UpdateDevice();
@@ -65,13 +78,13 @@ public sealed class Speakers(Log log) : IDisposable
 
         if (command.Action is not (SoundAction.Play or SoundAction.PlayOneShot)) return;
         if (playbacks.Count >= MostAtOnce && playbacks.FindIndex(p => !p.IsHeld) is >= 0 and var oldest) End(oldest);
-        playbacks.Add(new Playback(command));
+        playbacks.Add(new Playback(command, bank));
     }
 
     void UpdateDevice()
     {
         for (int i = playbacks.Count - 1; i >= 0; i--)
-            if (!playbacks[i].Update(bank, isPaused)) End(i);
+            if (!playbacks[i].Update(isPaused)) End(i);
         // MonoGame takes back the device's voices here.
         FrameworkDispatcher.Update();
     }

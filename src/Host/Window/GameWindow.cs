@@ -106,7 +106,7 @@ public sealed class GameWindow : Game
         frameBegan = Stopwatch.GetTimestamp();
         stage.SetWindowInFront(events.IsInFront);
         stage.Step(seconds);
-        PlaySound();
+        PlaySound(seconds);
         if (stage.IsQuitting || ending.IsAsked) Exit();
         else if (!events.IsInFront && !events.NeedsDrawing) Rest();
     }
@@ -173,10 +173,10 @@ public sealed class GameWindow : Game
         return null;
     }
 
-    void PlaySound()
+    void PlaySound(float seconds)
     {
         if (isSilenced && !stage.IsPaused) speakers.Resume();
-        speakers.Play(stage.Mixer.Commands);
+        speakers.Play(stage.Mixer.Commands, seconds);
         stage.Mixer.Commands.Clear();
         if (!isSilenced && stage.IsPaused) speakers.Pause();
         isSilenced = stage.IsPaused;

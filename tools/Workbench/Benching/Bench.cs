@@ -19,12 +19,21 @@ static class Bench
     {
         keys = keys.Count > 0 ? keys : LevelKeys.All;
         var allMet = true;
-        using var studio = new Studio(new Log((level, line) => { if (level == LogLevel.Error) Console.Error.WriteLine(line); }));
+        var log = new Log((level, line) => { if (level == LogLevel.Error) Console.Error.WriteLine(line); });
+        using var studio = new Studio(log);
+        using var speakers = new Speakers(log);
         // Played as shipped, with a log that keeps no chatter.
         var play = GamePlay.AtHome(new Setup { KeepsChatter = false });
         var baseline = new Baseline(studio, play.Stage);
         var meter = new FrameMeter(studio, () => play.World.Answers);
-        play.RunFrame = meter.Run;
+
+        // The sound plays as in the window, so that its memory is weighed too, but after the frame that the meter
+        // times and weighs: the speakers are the window's, and no part of the game's frame.
+        play.RunFrame = (stage, seconds) =>
+        {
+            meter.Run(stage, seconds);
+            speakers.Play(stage.Mixer.Commands, seconds);
+        };
         play.Tap(play.Home.HomeScreen.PlayButton);
 
         Console.WriteLine($"{"level",-15} {"frames",6} {"game p99",9} {"frame",7} {"picture",8} {"open",6} {"settled",9} {"allocating",11} {"most",8} {"paused",7} {"gen 0",6} {"pause",6}");
@@ -32,6 +41,7 @@ static class Bench
         foreach (var key in keys) allMet &= PlayLevel(key, print: true);
 
         var resident = ResidentMiB();
+        allMet &= Judge("sound: on", !speakers.IsSilent, "there is no sound server");
         allMet &= Judge($"resident after one round: {resident:0} MiB", resident <= MostResidentMiB, $"at most {MostResidentMiB} MiB");
         for (var round = 0; round < LaterRounds; round++)
             foreach (var key in keys) allMet &= PlayLevel(key, print: false);
