@@ -44,7 +44,23 @@ public class Play
     string? FirstError { get; set; }
 
     /// <summary>What a player who is not told where to look can see of one kind.</summary>
-    public IEnumerable<T> Shown<T>() where T : Node => Front.Root.Subtree().OfType<T>().Where(node => node.IsShown);
+    /// <remarks>
+    /// The child looks at every frame, so the walk makes one list, not an enumerator for each node; what is hidden hides
+    /// all below it too, and is passed over whole.
+    /// </remarks>
+    public IEnumerable<T> Shown<T>() where T : Node => ShownBelow<T>(Front.Root);
+
+    static IEnumerable<T> ShownBelow<T>(Node root) where T : Node
+    {
+        var pending = new Stack<Node>();
+        pending.Push(root);
+        while (pending.TryPop(out var node))
+        {
+            if (!node.IsShown) continue;
+            if (node is T found) yield return found;
+            for (var i = node.Children.Count - 1; i >= 0; i--) pending.Push(node.Children[i]);
+        }
+    }
 
     public bool Heard(string line) => Spoken.Contains(line);
 

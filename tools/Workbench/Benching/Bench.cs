@@ -36,7 +36,7 @@ static class Bench
         };
         play.Tap(play.Home.HomeScreen.PlayButton);
 
-        Console.WriteLine($"{"level",-15} {"frames",6} {"game p99",9} {"frame",7} {"picture",8} {"open",6} {"settled",9} {"allocating",11} {"most",8} {"paused",7} {"gen 0",6} {"pause",6}");
+        Console.WriteLine($"{"level",-15} {"frames",6} {"game p99",9} {"frame",7} {"picture",8} {"open",6} {"settled",9} {"allocating",11} {"most",8} {"paused",7} {"gen 0",6} {"pause",6}  {"allocated KiB: game",20} {"renderer",8} {"player",8} {"elsewhere",9}");
         Console.WriteLine($"{"",-15} {"",6} {"≤ 1 ms",9} {"≤ 3×",7} {"ms",8} {"≤ 100",6} {"frames",9} {"= 0",11} {"bytes",8} {"frames",7} {"≤ 1",6} {"≤ 1 ms",6}");
         foreach (var key in keys) allMet &= PlayLevel(key, print: true);
 
@@ -118,7 +118,7 @@ static class Bench
             }.OfType<string>().ToList();
             Console.WriteLine(
                 $"{Key,-15} {Reading.Frames,6} {game,9:0.00} {frame,7:0.00} {PictureMs,8:0.00} {OpenMs,6:0} {watching.Length,9} "
-                + $"{allocating,11} {watching.DefaultIfEmpty().Max(),8} {Reading.Unweighed,7} {Reading.Collections,6} {Reading.LongestPauseMs,6:0.00}{(missed.Count > 0 ? "  missed: " + string.Join(", ", missed) : "")}");
+                + $"{allocating,11} {watching.DefaultIfEmpty().Max(),8} {Reading.Unweighed,7} {Reading.Collections,6} {Reading.LongestPauseMs,6:0.00}  {Reading.Allocated.Game / 1024,20} {Reading.Allocated.Renderer / 1024,8} {Reading.Allocated.Player / 1024,8} {Reading.Allocated.Elsewhere / 1024,9}{(missed.Count > 0 ? "  missed: " + string.Join(", ", missed) : "")}");
             return missed.Count == 0;
         }
     }

@@ -15,6 +15,7 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null, Stage? drawsFo
     readonly List<long> watchingBytes = [];
     int answered, unweighed, collectionsSeen = GC.CollectionCount(0), collections;
     TimeSpan longestPause;
+    long gameBytes, renderedBytes, threadSince = GC.GetAllocatedBytesForCurrentThread(), processSince = GC.GetTotalAllocatedBytes(true);
 
     /// <summary>In the place of <see cref="Play.RunFrame"/>.</summary>
     public void Run(Stage stage, float seconds)
@@ -26,9 +27,12 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null, Stage? drawsFo
         stage.Step(seconds);
         stage.Draw(list);
         var listed = Stopwatch.GetTimestamp();
+        var allocatedListed = GC.GetAllocatedBytesForCurrentThread();
         studio.Show(drawsFor ?? stage, list);
         var shown = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        gameBytes += allocatedListed - allocatedBefore;
+        renderedBytes += allocated - (allocatedListed - allocatedBefore);
 
         gameMs.Add(Stopwatch.GetElapsedTime(began, listed).TotalMilliseconds);
         frameMs.Add(Stopwatch.GetElapsedTime(began, shown).TotalMilliseconds);
@@ -45,9 +49,12 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null, Stage? drawsFo
     public Reading Read()
     {
         NoteCollections();
+        var (thread, process) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(true));
         var reading = new Reading(
             gameMs.Count, Percentile(gameMs, 0.99), Percentile(frameMs, 0.5), [.. watchingBytes], unweighed, collections,
-            longestPause.TotalMilliseconds);
+            longestPause.TotalMilliseconds,
+            new(gameBytes, renderedBytes, thread - threadSince - gameBytes - renderedBytes, process - processSince - (thread - threadSince)));
+        (gameBytes, renderedBytes, threadSince, processSince) = (0, 0, thread, process);
         gameMs.Clear();
         frameMs.Clear();
         watchingBytes.Clear();
@@ -75,6 +82,14 @@ sealed class FrameMeter(Studio studio, Func<int>? answers = null, Stage? drawsFo
     /// <param name="Unweighed">Settled frames which a collection paused.</param>
     /// <param name="Collections">Of the youngest generation, or of more, in this process.</param>
     /// <param name="LongestPauseMs">Of the collections whose pause was read: the last of those since each frame.</param>
+    /// <param name="Allocated">Where the bytes of the process went meanwhile.</param>
     public sealed record Reading(
-        int Frames, double GameMs, double FrameMs, long[] WatchingBytes, int Unweighed, int Collections, double LongestPauseMs);
+        int Frames, double GameMs, double FrameMs, long[] WatchingBytes, int Unweighed, int Collections, double LongestPauseMs,
+        Allocation Allocated);
+
+    /// <param name="Game">In the game's frames: its rules and its draw list.</param>
+    /// <param name="Renderer">In the renderer's part of the frames, on the same thread.</param>
+    /// <param name="Player">On the same thread between the frames: the player and whatever drives the play.</param>
+    /// <param name="Elsewhere">On the other threads, such as the rasterisers.</param>
+    public sealed record Allocation(long Game, long Renderer, long Player, long Elsewhere);
 }
