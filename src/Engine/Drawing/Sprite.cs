@@ -15,11 +15,9 @@ public sealed class Sprite
 
     /// <param name="readSvg">Reads the SVG as it was drawn; only its contained copy reaches the renderer.</param>
     /// <param name="isVariant">It is made from another sprite, whose faults have been reported.</param>
-    /// <param name="reducedFrom">The sprite whose drawing this is, at a smaller native size.</param>
-    Sprite(string name, Func<string> readSvg, float scale = 1, bool isVariant = false, Sprite? reducedFrom = null)
+    Sprite(string name, Func<string> readSvg, float scale = 1, bool isVariant = false)
     {
         Name = name;
-        Drawn = reducedFrom ?? this;
         float[] box;
         try
         {
@@ -54,10 +52,6 @@ public sealed class Sprite
     /// <summary>Its file is missing or unusable, so it is drawn as nothing, a canvas unit across.</summary>
     public bool IsDamaged { get; }
 
-    /// <summary>The sprite with the same drawing at its own size: this one, or the one that it was reduced from.</summary>
-    /// <remarks>A renderer that keeps what it has read of a drawing keeps it once for both.</remarks>
-    public Sprite Drawn { get; }
-
     /// <summary>Its native size in canvas units: that of its viewBox.</summary>
     public Vec2 Size { get; }
 
@@ -82,7 +76,7 @@ public sealed class Sprite
         Loaded.GetOrAdd($"{Name} in {swap.Name}", name => new(name, () => swap.ApplyTo(readSvg()), isVariant: true));
 
     /// <summary>The same drawing with a smaller native size, so that a thumbnail costs only a small texture.</summary>
-    public Sprite Reduced(float scale) => Loaded.GetOrAdd($"{Name} at {scale}", name => new(name, readSvg, scale, isVariant: true, reducedFrom: Drawn));
+    public Sprite Reduced(float scale) => Loaded.GetOrAdd($"{Name} at {scale}", name => new(name, readSvg, scale, isVariant: true));
 
     public override string ToString() => Name;
 

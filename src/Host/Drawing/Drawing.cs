@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
@@ -8,13 +7,10 @@ namespace Tabbivo.Host;
 /// <summary>Turns sprites into pixels. It may be used from many threads at once.</summary>
 static class Drawing
 {
-    // A level shows a picture at several sizes, as it pops in and as a thumbnail, and reading the SVG again for each
-    // would leave far more garbage than the small recording that is kept.
-    static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> Read = new();
-
     public static Raster Rasterise(Sprite sprite, int width, int height)
     {
-        var picture = Read.GetOrAdd(sprite.Drawn, static sprite => new(() => Recorded(sprite))).Value;
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(sprite.ReadSvg()) ?? throw new InvalidDataException($"{sprite} is no SVG.");
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -22,19 +18,6 @@ static class Drawing
         canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
         canvas.DrawPicture(picture);
         return new Raster(bitmap);
-    }
-
-    /// <summary>Lets go of the pictures read so far, as of a level that has closed; those still being drawn stay whole.</summary>
-    public static void ForgetPictures() => Read.Clear();
-
-    // A recording of its own, so that the parsed document goes with the reader.
-    static SKPicture Recorded(Sprite sprite)
-    {
-        using var svg = new SKSvg();
-        var parsed = svg.FromSvg(sprite.ReadSvg()) ?? throw new InvalidDataException($"{sprite} is no SVG.");
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-        return recorder.EndRecording();
     }
 }
 

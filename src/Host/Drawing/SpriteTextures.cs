@@ -150,7 +150,6 @@ sealed class SpriteTextures(Func<GraphicsDevice> device, Log log, Rasterisers? r
         if (!isTidying) return;
 
         // Left to itself, the collector keeps the memory that a level's parsed pictures and pages took.
-        Drawing.ForgetPictures();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         tidiedAt = frame;
     }
