@@ -1,13 +1,14 @@
+using static Tabbivo.Tests.Host.RealWindowTests;
+
 namespace Tabbivo.Tests.Host;
 
 /// <summary>The game as it ships, with one of its pictures damaged: what lies around the picture plays on.</summary>
 public class RealDamageTests
 {
-    const string Returning = """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""";
-    const int Cog = 0xA691F2, Filled = 0x5AD186, HomeButton = 0xFFA25F;
+    const int Cog = 0xA691F2, HomeButton = 0xFFA25F;
 
-    // The ring of the cog, the music slider, the back button of the settings and of a level, and the level screen's own.
-    static readonly Vec2 SettingsButton = (455, -60), Slider = (85, 226), Back = (-425, 700), LevelsHome = (480, 714);
+    // The ring of the cog, the back button of the settings and of a level, and the level screen's own.
+    static readonly Vec2 Cogwheel = (455, -60), Back = (-425, 700), LevelsHome = (480, 714);
 
     // A click too many must open no level, so this point of the button lies between two columns of tiles.
     static readonly Vec2 PlayButton = (0, -60);
@@ -30,8 +31,8 @@ public class RealDamageTests
 
         if (levelKey is null)
         {
-            game.Until("the settings show", () => game.Shows(Filled, Slider), () => game.Click(SettingsButton));
-            game.Until("the home screen is back", () => game.Shows(Cog, SettingsButton), () => game.Click(Back));
+            game.Until("the settings show", () => game.Shows(Filled, Middle), () => game.Click(Cogwheel));
+            game.Until("the home screen is back", () => game.Shows(Cog, Cogwheel), () => game.Click(Back));
         }
         else
         {

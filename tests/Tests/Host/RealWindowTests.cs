@@ -7,6 +7,9 @@ public class RealWindowTests
 {
     internal const int Bars = 0x2B1B40, Filled = 0x5AD186, Track = 0xEFDBBD;
 
+    // A player who has answered the first start's popups, with the music loud.
+    internal const string Returning = """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""";
+
     // The cream of the second copy's card, where no letter lies, and its tick.
     const int Card = 0xFFF4E2;
     static readonly Vec2 AtTheCard = (0, -230), Tick = (0, -400);
@@ -20,7 +23,7 @@ public class RealWindowTests
     [Fact]
     public void A_drag_outlives_resizing_ends_outside_the_window_and_is_saved_on_SIGTERM()
     {
-        using var game = new RealGame("Tabbivo", """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
+        using var game = new RealGame("Tabbivo", Returning);
         game.Until("the settings show", () => game.Shows(Filled, Middle), () => game.Click(SettingsButton));
 
         // A screen that has just opened lets a press go by, as the second of a double tap.
@@ -107,7 +110,7 @@ public class RealWindowTests
     // A change for the game to save.
     static RealGame WithTheMusicTurnedDown()
     {
-        var game = new RealGame("Tabbivo", """{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
+        var game = new RealGame("Tabbivo", Returning);
         try
         {
             TurnTheMusicDown(game);

@@ -12,7 +12,7 @@ public class WindowsBuildTests
     [Fact]
     public void Under_Wine_it_shows_its_first_picture_reaches_home_and_keeps_its_preferences_in_local_app_data()
     {
-        using var game = RealGame.OnWindows("""{ "HasConsent": 1, "pushprompt": 3, "Music": 1 }""");
+        using var game = RealGame.OnWindows(Returning);
         game.Until("the first picture appears", () => game.Shows(Fur, Forehead));
         TurnTheMusicDown(game);
 
