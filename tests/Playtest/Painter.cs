@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tabbivo.Playtest;
 
 /// <summary>The child at the colouring pages, where no hand leads and nothing is won.</summary>
@@ -28,14 +30,22 @@ public sealed class Painter(GamePlay play)
         // A toddler may have left it the eraser, or white paint, so it takes a brush and tries two colours.
         play.Tap(play.Level<ColorPagesLevelManager>().Brushes[1]);
         TryMove();
-        var before = paper.Pixels.ToArray();
+        var before = Weighed(paper.Pixels);
         play.Tap(Play.PointOf(play.Shown<PickerList>().Single()) + (PickerList.Pitch, 0));
         TryMove();
-        if (before.AsSpan().SequenceEqual(paper.Pixels)) throw new PlaytestFailure("The brush left no mark.");
+        if (Weighed(paper.Pixels) == before) throw new PlaytestFailure("The brush left no mark.");
 
         play.Tap(play.Shown<PlayAgainButton>().Single());
         play.Until("first aid opens", () => play.Home.Cycle.levelState == LevelState.FirstAidKitLevel);
         return true;
+    }
+
+    // A page's pixels in a number, where a copy of them would be megabytes for the bench to count.
+    static int Weighed(Pixel[] pixels)
+    {
+        var weight = new HashCode();
+        weight.AddBytes(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return weight.ToHashCode();
     }
 
     /// <summary>Opens a page if there is none yet, and paints on it with each brush in turn, as the pages are played.</summary>
