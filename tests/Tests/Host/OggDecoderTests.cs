@@ -1,0 +1,141 @@
+using System.Runtime.InteropServices;
+using Tabbivo.Host;
+
+namespace Tabbivo.Tests.Host;
+
+public sealed class OggDecoderTests : IDisposable
+{
+    // Effects at one rate and voice lines at another, so that two setups take turns; the music shares the effects'.
+    static readonly string[] Clips =
+    [
+        Assets.PathOf(Tabbivo.Game.Shell.Clips.Showerwater.AssetPath),
+        Assets.PathOf("voice/add-a-candle-on-top-253a29fa.ogg"),
+        Assets.PathOf(Tabbivo.Game.Shell.Clips.ButtonClick.AssetPath),
+        Assets.PathOf("voice/add-another-layer-of-lettuce-a5eebc19.ogg"),
+        Assets.PathOf(Tabbivo.Game.Shell.Clips.Music.AssetPath),
+    ];
+
+    readonly VorbisDecoders decoders = new();
+    readonly OggDecoder decoder;
+
+    public OggDecoderTests() => decoder = new(decoders);
+
+    public void Dispose() => decoders.Dispose();
+
+    [Fact]
+    public void A_clip_decodes_to_the_samples_of_a_decoder_made_for_it_alone_whichever_clips_came_before()
+    {
+        foreach (var round in (ReadOnlySpan<int>)[1, 2])
+            foreach (var path in Clips)
+                Assert.True(OggStreamTests.DecodeWhole(path).AsSpan().SequenceEqual(Read(path)), $"{path}, round {round}");
+    }
+
+    [Fact]
+    public void A_clip_decoded_again_makes_no_decoder_and_reads_its_pages_into_kept_buffers()
+    {
+        var path = Clips[1];
+        var samples = Read(path).Length;
+        foreach (var other in Clips) Read(other);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Read(path);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // What remains is the decoder's own: its scratch for each packet, seven or eight bytes a sample of a voice line,
+        // and 12 KiB as it is rewound to a new file's start. Making a decoder anew costs half a megabyte, and pages read
+        // into new buffers a byte or two a sample more.
+        Assert.InRange(allocated, 0, 8 * samples + 16 * 1024);
+    }
+
+    [Theory]
+    [InlineData("no Ogg file", 0, 0)]
+    [InlineData("an empty file", 0, -1)]
+    [InlineData("its first page alone", 58, -1)]
+    [InlineData("a page damaged in its headers", 0, 2000)]
+    public void A_damaged_clip_cannot_be_read_and_the_clips_after_it_decode_as_ever(string damage, int keep, int flip)
+    {
+        _ = damage;
+        using var folder = new ScratchFolder();
+        var path = folder["damaged.ogg"];
+        var bytes = keep == 0 && flip == 0 ? [.. "OggS"u8, .. new byte[500]] : File.ReadAllBytes(Clips[1]);
+        if (flip > 0) bytes[flip] ^= 0x55;
+        File.WriteAllBytes(path, keep > 0 ? bytes[..keep] : flip < 0 ? [] : bytes);
+
+        Assert.ThrowsAny<Exception>(() => Read(path));
+
+        foreach (var clip in Clips[..2]) Assert.Equal(OggStreamTests.DecodeWhole(clip), Read(clip));
+    }
+
+    [Fact]
+    public void A_clip_cut_short_or_with_a_page_damaged_plays_what_is_whole_of_it()
+    {
+        using var folder = new ScratchFolder();
+        var path = folder["damaged.ogg"];
+        var whole = File.ReadAllBytes(Clips[0]);
+        var samples = OggStreamTests.DecodeWhole(Clips[0]);
+
+        File.WriteAllBytes(path, whole[..(whole.Length / 2)]);
+        var cut = Read(path);
+        Assert.InRange(cut.Length, 1, samples.Length - 1);
+        Assert.True(samples.AsSpan().StartsWith(cut[..(cut.Length / 2)]));
+
+        var damaged = whole.ToArray();
+        damaged[whole.Length / 2] ^= 0x55;
+        File.WriteAllBytes(path, damaged);
+        var skipped = Read(path);
+        Assert.True(samples.AsSpan().StartsWith(skipped[..(cut.Length / 2)]));
+    }
+
+    [Fact]
+    public void A_clip_with_a_packet_cut_short_decodes_as_alone_and_so_do_the_clips_after_it()
+    {
+        using var folder = new ScratchFolder();
+        var path = folder["cut.ogg"];
+        File.WriteAllBytes(path, WithPacketCut(File.ReadAllBytes(Clips[1]), page: 3));
+
+        foreach (var clip in (ReadOnlySpan<string>)[path, path, Clips[1]])
+            Assert.Equal(OggStreamTests.DecodeWhole(clip), Read(clip));
+    }
+
+    // Halves the first packet that ends on the page, a short packet that a valid stream may hold, and seals the page.
+    static byte[] WithPacketCut(byte[] file, int page)
+    {
+        var at = 0;
+        for (var i = 0; i < page; i++) at += PageSize(file, at);
+        int segments = file[at + 26], table = at + 27, body = table + segments, skipped = 0, cut = 0;
+        for (var i = 0; i < segments; i++)
+        {
+            if (file[table + i] < byte.MaxValue)
+            {
+                cut = file[table + i] / 2;
+                file[table + i] -= (byte)cut;
+                skipped += file[table + i];
+                break;
+            }
+
+            skipped += file[table + i];
+        }
+
+        byte[] result = [.. file[..(body + skipped)], .. file[(body + skipped + cut)..]];
+        var sealedPage = result.AsSpan(at, PageSize(result, at));
+        sealedPage[22..26].Clear();
+        var crc = 0u;
+        foreach (var b in sealedPage)
+        {
+            crc ^= (uint)b << 24;
+            for (var bit = 0; bit < 8; bit++) crc = (crc & 0x8000_0000) != 0 ? (crc << 1) ^ 0x04C1_1DB7 : crc << 1;
+        }
+
+        BitConverter.TryWriteBytes(sealedPage[22..26], crc);
+        return result;
+    }
+
+    static int PageSize(byte[] file, int at)
+    {
+        int segments = file[at + 26], size = 27 + segments;
+        for (var i = 0; i < segments; i++) size += file[at + 27 + i];
+        return size;
+    }
+
+    short[] Read(string path) => MemoryMarshal.Cast<byte, short>(decoder.Read(path).Samples.Span).ToArray();
+}
