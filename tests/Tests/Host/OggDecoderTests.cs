@@ -34,17 +34,17 @@ public sealed class OggDecoderTests : IDisposable
     public void A_clip_decoded_again_makes_no_decoder_and_reads_its_pages_into_kept_buffers()
     {
         var path = Clips[1];
+        foreach (var clip in Clips) Read(clip);
         var samples = Read(path).Length;
-        foreach (var other in Clips) Read(other);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Read(path);
+        decoder.Read(path);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        // What remains is the decoder's own: its scratch for each packet, seven or eight bytes a sample of a voice line,
+        // What remains is the decoder's own: its scratch for each packet, five or six bytes a sample of a voice line,
         // and 12 KiB as it is rewound to a new file's start. Making a decoder anew costs half a megabyte, and pages read
         // into new buffers a byte or two a sample more.
-        Assert.InRange(allocated, 0, 8 * samples + 16 * 1024);
+        Assert.InRange(allocated, 0, 6 * samples + 16 * 1024);
     }
 
     [Theory]
