@@ -172,6 +172,7 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
         hasDevice = true;
 
         var sweepDue = seconds() + SweepEvery;
+        var sweeps = 0;
         while (true)
         {
             string? next;
@@ -192,6 +193,7 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
 
             if (seconds() < sweepDue) continue;
             LetGoOfUnheard();
+            if (++sweeps % (int)(KeptFor / SweepEvery) == 0) decoders.LetGoOfUnlent();
             sweepDue = seconds() + SweepEvery;
         }
     }

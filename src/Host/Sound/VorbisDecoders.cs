@@ -7,7 +7,10 @@ namespace Tabbivo.Host;
 /// its codebooks into tables, half a megabyte of garbage for a clip of a second; clips encoded alike share a setup, so
 /// a few decoders serve them all, and a clip whose setup differs gets one of its own.
 /// </summary>
-/// <remarks>Only the sound bank's worker uses it.</remarks>
+/// <remarks>
+/// Only the sound bank's worker uses it. A decoder keeps about half a megabyte of tables, so one that nothing has
+/// borrowed for a while is let go of, as the clips are.
+/// </remarks>
 sealed class VorbisDecoders : IDisposable
 {
     // As many setups as the game's clips have, and room to spare for one that plays while another is decoded.
@@ -60,7 +63,24 @@ sealed class VorbisDecoders : IDisposable
             idle.RemoveAt(0);
         }
 
+        decoding.WasLentLately = true;
         idle.Add(decoding);
+    }
+
+    /// <summary>Lets go of every idle decoder that has not been lent since the last time that it was called.</summary>
+    public void LetGoOfUnlent()
+    {
+        for (var i = idle.Count - 1; i >= 0; i--)
+        {
+            if (idle[i].WasLentLately)
+            {
+                idle[i].WasLentLately = false;
+                continue;
+            }
+
+            idle[i].Dispose();
+            idle.RemoveAt(i);
+        }
     }
 
     public void Dispose()
@@ -72,8 +92,15 @@ sealed class VorbisDecoders : IDisposable
 }
 
 /// <summary>A decoder and the file that it reads.</summary>
-sealed record Decoding(OggPackets Packets, StreamDecoder Decoder) : IDisposable
+sealed class Decoding(OggPackets packets, StreamDecoder decoder) : IDisposable
 {
+    public OggPackets Packets { get; } = packets;
+
+    public StreamDecoder Decoder { get; } = decoder;
+
+    /// <summary>Whether it was lent since the decoders last looked for those to let go of.</summary>
+    public bool WasLentLately { get; set; }
+
     public void Dispose()
     {
         Decoder.Dispose();

@@ -37,14 +37,25 @@ public sealed class OggDecoderTests : IDisposable
         foreach (var clip in Clips) Read(clip);
         var samples = Read(path).Length;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        decoder.Read(path);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = AllocatedReading(path);
 
         // What remains is the decoder's own: its scratch for each packet, five or six bytes a sample of a voice line,
         // and 12 KiB as it is rewound to a new file's start. Making a decoder anew costs half a megabyte, and pages read
         // into new buffers a byte or two a sample more.
         Assert.InRange(allocated, 0, 6 * samples + 16 * 1024);
+    }
+
+    [Fact]
+    public void A_decoder_that_was_not_lent_between_two_looks_is_let_go_of()
+    {
+        // Reading a clip with a decoder that is kept costs a quarter of a megabyte here; making one, half a megabyte more.
+        Read(Clips[1]);
+        decoders.LetGoOfUnlent();
+        Assert.InRange(AllocatedReading(Clips[1]), 0, 400 * 1024);
+
+        decoders.LetGoOfUnlent();
+        decoders.LetGoOfUnlent();
+        Assert.InRange(AllocatedReading(Clips[1]), 600 * 1024, long.MaxValue);
     }
 
     [Theory]
@@ -135,6 +146,13 @@ public sealed class OggDecoderTests : IDisposable
         int segments = file[at + 26], size = 27 + segments;
         for (var i = 0; i < segments; i++) size += file[at + 27 + i];
         return size;
+    }
+
+    long AllocatedReading(string path)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        decoder.Read(path);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     short[] Read(string path) => MemoryMarshal.Cast<byte, short>(decoder.Read(path).Samples.Span).ToArray();
