@@ -9,13 +9,13 @@ namespace Tabbivo.Host;
 /// so that reading sound makes no garbage. It opens one file after another, and is rewound only to the sound's start.
 /// </summary>
 /// <remarks>
-/// A page whose checksum is wrong is passed by, as a lost page is, and the packet after it is marked as a resync: the
-/// decoder then starts afresh there. A file that is no Ogg file, or ends before its headers, cannot be opened.
+/// A damaged page, one whose checksum is wrong, ends the stream: the sound plays to where the page before it ends. A
+/// file cut short plays what it holds. A file that is no Ogg file, or ends before its headers, cannot be opened.
 /// </remarks>
 sealed class OggPackets : IPacketProvider, IDisposable
 {
     const int HeaderSize = 27, MaxPageSize = HeaderSize + 255 + 255 * 255;
-    const int FlagsAt = 5, GranuleAt = 6, SerialAt = 14, SequenceAt = 18, ChecksumAt = 22, SegmentCountAt = 26;
+    const int FlagsAt = 5, GranuleAt = 6, SerialAt = 14, ChecksumAt = 22, SegmentCountAt = 26;
     const byte Continued = 1, Ending = 4;
 
     static readonly uint[] ChecksumTable = MakeChecksumTable();
@@ -26,13 +26,13 @@ sealed class OggPackets : IPacketProvider, IDisposable
     readonly Packet[] headers = [new(), new(), new()], turns = [new(), new()];
     SafeFileHandle? file;
     long length, pageAt, nextPageAt, granuleCount;
-    int serial, segments, segment, dataAt, turn, headersToHand, expectedSequence;
-    bool isPageLoaded, isAtEnd, isResync;
+    int serial, segments, segment, dataAt, turn, headersToHand;
+    bool isPageLoaded, isAtEnd, isDamaged;
     Packet? peeked;
 
     // Where the first packet of sound begins.
     long soundPageAt;
-    int soundSegment, soundDataAt, soundSequence;
+    int soundSegment, soundDataAt;
 
     public bool CanSeek => true;
 
@@ -55,24 +55,21 @@ sealed class OggPackets : IPacketProvider, IDisposable
         Close();
         file = File.OpenHandle(path);
         length = RandomAccess.GetLength(file);
-        (nextPageAt, isPageLoaded, isAtEnd, isResync, peeked, granuleCount, expectedSequence) = (0, false, false, false, null, -1, 0);
+        (nextPageAt, isPageLoaded, isAtEnd, peeked, granuleCount) = (0, false, false, null, -1);
         if (!TryReadPage() || pageAt != 0) throw new InvalidDataException("It is not an Ogg file.");
 
         for (var i = 0; i < headers.Length; i++)
             if (!TryRead(ref headers[i]))
                 throw new InvalidDataException("It ends before its headers.");
 
-        (soundPageAt, soundSegment, soundDataAt, soundSequence) = segment < segments
-            ? (pageAt, segment, dataAt, expectedSequence - 1)
-            : (nextPageAt, 0, -1, expectedSequence);
+        (soundPageAt, soundSegment, soundDataAt) = segment < segments ? (pageAt, segment, dataAt) : (nextPageAt, 0, -1);
         headersToHand = headers.Length;
     }
 
     /// <summary>Hands out the sound's packets from its start again, and none of the headers.</summary>
     public void Rewind()
     {
-        (nextPageAt, isPageLoaded, isAtEnd, isResync, peeked, headersToHand) = (soundPageAt, false, false, false, null, 0);
-        expectedSequence = soundSequence;
+        (nextPageAt, isPageLoaded, isAtEnd, peeked, headersToHand) = (soundPageAt, false, false, null, 0);
         if (soundDataAt < 0) return;
         if (!TryReadPage() || pageAt != soundPageAt) throw new InvalidDataException("It cannot be read again.");
         (segment, dataAt) = (soundSegment, soundDataAt);
@@ -165,25 +162,32 @@ sealed class OggPackets : IPacketProvider, IDisposable
             for (var i = segment; i < segments && isLastOnPage; i++) isLastOnPage = page[HeaderSize + i] == byte.MaxValue;
             var granule = BinaryPrimitives.ReadInt64LittleEndian(page.AsSpan(GranuleAt));
             isAtEnd = isLastOnPage && (page[FlagsAt] & Ending) != 0;
-            packet.Finish(isLastOnPage && granule != -1 ? granule : null, isAtEnd, isResync);
-            isResync = false;
+
+            // A damaged page after it ends the stream here, and the sound is cut where this page says that it ends.
+            if (segment == segments && !isAtEnd)
+            {
+                if (TryReadPage()) PassLostParts(null);
+                else isAtEnd = isDamaged;
+            }
+
+            packet.Finish(isLastOnPage && granule != -1 ? granule : null, isAtEnd);
             return true;
         }
     }
 
-    // On a page just loaded: drops the start of a packet whose end was lost, and the end of one whose start was.
-    void PassLostParts(Packet packet)
+    // On a page just loaded, in a stream that is not well formed: drops the start of a packet whose page does not go on
+    // with it, and the end of one that a page goes on with where no packet began.
+    void PassLostParts(Packet? begun)
     {
         var isContinued = (page[FlagsAt] & Continued) != 0;
-        if (isContinued == !packet.Bytes.IsEmpty) return;
-        isResync = true;
-        packet.Clear();
+        if (isContinued == begun is { Bytes.IsEmpty: false }) return;
+        begun?.Clear();
         if (!isContinued) return;
         while (segment < segments && page[HeaderSize + segment] == byte.MaxValue) dataAt += page[HeaderSize + segment++];
         if (segment < segments) dataAt += page[HeaderSize + segment++];
     }
 
-    // Loads the stream's next whole page, passing by other streams' pages and damaged ones. False at the file's end.
+    // Loads the stream's next whole page, passing by other streams' pages. False at the file's end or a damaged page.
     bool TryReadPage()
     {
         while (nextPageAt + HeaderSize <= length)
@@ -191,21 +195,15 @@ sealed class OggPackets : IPacketProvider, IDisposable
             pageAt = nextPageAt;
             var header = page.AsSpan(0, HeaderSize);
             RandomAccess.Read(file!, header, pageAt);
-            if (!header.StartsWith("OggS"u8) || !TryReadPageBody(out var size))
-            {
-                SkipToNextCapture();
-                continue;
-            }
+            var size = 0;
+            isDamaged = !header.StartsWith("OggS"u8) || !TryReadPageBody(out size);
+            if (isDamaged) break;
 
             nextPageAt = pageAt + size;
             // The first page names the stream that is read; any other is passed by.
             var pageSerial = BinaryPrimitives.ReadInt32LittleEndian(page.AsSpan(SerialAt));
             if (pageAt == 0) serial = pageSerial;
             else if (pageSerial != serial) continue;
-
-            var sequence = BinaryPrimitives.ReadInt32LittleEndian(page.AsSpan(SequenceAt));
-            if (sequence != expectedSequence) isResync = true;
-            expectedSequence = sequence + 1;
 
             (segments, segment, dataAt, isPageLoaded) = (page[SegmentCountAt], 0, HeaderSize + page[SegmentCountAt], true);
             return true;
@@ -228,26 +226,6 @@ sealed class OggPackets : IPacketProvider, IDisposable
         var stored = BinaryPrimitives.ReadUInt32LittleEndian(page.AsSpan(ChecksumAt));
         BinaryPrimitives.WriteUInt32LittleEndian(page.AsSpan(ChecksumAt), 0);
         return Checksum(page.AsSpan(0, size)) == stored;
-    }
-
-    void SkipToNextCapture()
-    {
-        isResync = true;
-        var at = pageAt + 1;
-        while (at < length)
-        {
-            var read = RandomAccess.Read(file!, page, at);
-            var found = page.AsSpan(0, read).IndexOf("OggS"u8);
-            if (found >= 0)
-            {
-                nextPageAt = at + found;
-                return;
-            }
-
-            at += Math.Max(1, read - 3);
-        }
-
-        nextPageAt = length;
     }
 
     static uint Checksum(ReadOnlySpan<byte> bytes)
@@ -298,10 +276,10 @@ sealed class OggPackets : IPacketProvider, IDisposable
             length += part.Length;
         }
 
-        public void Finish(long? granulePosition, bool isEndOfStream, bool isResync)
+        public void Finish(long? granulePosition, bool isEndOfStream)
         {
             Reset();
-            (GranulePosition, IsEndOfStream, IsResync) = (granulePosition, isEndOfStream, isResync);
+            (GranulePosition, IsEndOfStream) = (granulePosition, isEndOfStream);
         }
 
         public override void Reset()
