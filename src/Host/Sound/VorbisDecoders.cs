@@ -38,9 +38,7 @@ sealed class VorbisDecoders : IDisposable
                 idle.RemoveAt(i);
                 packets.Close();
                 scout = packets;
-                decoding.Packets.Open(path);
-                decoding.Decoder.SeekTo(0);
-                return decoding;
+                return Rewound(decoding, path);
             }
 
             return new Decoding(packets, new StreamDecoder(packets));
@@ -49,6 +47,21 @@ sealed class VorbisDecoders : IDisposable
         {
             packets.Close();
             scout = packets;
+            throw;
+        }
+    }
+
+    static Decoding Rewound(Decoding decoding, string path)
+    {
+        try
+        {
+            decoding.Packets.Open(path);
+            decoding.Decoder.SeekTo(0);
+            return decoding;
+        }
+        catch (Exception)
+        {
+            decoding.Dispose();
             throw;
         }
     }
