@@ -6,13 +6,13 @@ namespace Tabbivo.Tests.Host;
 public sealed class OggDecoderTests : IDisposable
 {
     // Effects at one rate and voice lines at another, so that two setups take turns; the music shares the effects'.
-    static readonly string[] Clips =
+    static readonly string[] Files =
     [
-        Assets.PathOf(Tabbivo.Game.Shell.Clips.Showerwater.AssetPath),
+        Assets.PathOf(Clips.Showerwater.AssetPath),
         Assets.PathOf("voice/add-a-candle-on-top-253a29fa.ogg"),
-        Assets.PathOf(Tabbivo.Game.Shell.Clips.ButtonClick.AssetPath),
+        Assets.PathOf(Clips.ButtonClick.AssetPath),
         Assets.PathOf("voice/add-another-layer-of-lettuce-a5eebc19.ogg"),
-        Assets.PathOf(Tabbivo.Game.Shell.Clips.Music.AssetPath),
+        Assets.PathOf(Clips.Music.AssetPath),
     ];
 
     readonly VorbisDecoders decoders = new();
@@ -26,15 +26,15 @@ public sealed class OggDecoderTests : IDisposable
     public void A_clip_decodes_to_the_samples_of_a_decoder_made_for_it_alone_whichever_clips_came_before()
     {
         foreach (var round in (ReadOnlySpan<int>)[1, 2])
-            foreach (var path in Clips)
+            foreach (var path in Files)
                 Assert.True(OggStreamTests.DecodeWhole(path).AsSpan().SequenceEqual(Read(path)), $"{path}, round {round}");
     }
 
     [Fact]
     public void A_clip_decoded_again_makes_no_decoder_and_reads_its_pages_into_kept_buffers()
     {
-        var path = Clips[1];
-        foreach (var clip in Clips) Read(clip);
+        var path = Files[1];
+        foreach (var file in Files) Read(file);
         var samples = Read(path).Length;
 
         var allocated = AllocatedReading(path);
@@ -49,49 +49,53 @@ public sealed class OggDecoderTests : IDisposable
     public void A_decoder_that_was_not_lent_between_two_looks_is_let_go_of()
     {
         // Reading a clip with a decoder that is kept costs a quarter of a megabyte here; making one, half a megabyte more.
-        Read(Clips[1]);
+        Read(Files[1]);
         decoders.LetGoOfUnlent();
-        Assert.InRange(AllocatedReading(Clips[1]), 0, 400 * 1024);
+        Assert.InRange(AllocatedReading(Files[1]), 0, 400 * 1024);
 
         decoders.LetGoOfUnlent();
         decoders.LetGoOfUnlent();
-        Assert.InRange(AllocatedReading(Clips[1]), 600 * 1024, long.MaxValue);
+        Assert.InRange(AllocatedReading(Files[1]), 600 * 1024, long.MaxValue);
     }
 
     [Theory]
-    [InlineData("no Ogg file", 0, 0)]
-    [InlineData("an empty file", 0, -1)]
-    [InlineData("its first page alone", 58, -1)]
-    [InlineData("a page damaged in its headers", 0, 2000)]
-    public void A_damaged_clip_cannot_be_read_and_the_clips_after_it_decode_as_ever(string damage, int keep, int flip)
+    [InlineData("no Ogg file")]
+    [InlineData("an empty file")]
+    [InlineData("its first page alone")]
+    [InlineData("a page damaged in its headers")]
+    public void A_damaged_clip_cannot_be_read_and_the_clips_after_it_decode_as_ever(string damage)
     {
-        _ = damage;
         using var folder = new ScratchFolder();
         var path = folder["damaged.ogg"];
-        var bytes = keep == 0 && flip == 0 ? [.. "OggS"u8, .. new byte[500]] : File.ReadAllBytes(Clips[1]);
-        if (flip > 0) bytes[flip] ^= 0x55;
-        File.WriteAllBytes(path, keep > 0 ? bytes[..keep] : flip < 0 ? [] : bytes);
+
+        // The voice line's first page is its first 58 bytes, and its other two headers fill the page after.
+        var clip = File.ReadAllBytes(Files[1]);
+        File.WriteAllBytes(path, damage switch
+        {
+            "no Ogg file" => [.. "OggS"u8, .. new byte[500]],
+            "an empty file" => [],
+            "its first page alone" => clip[..58],
+            _ => Flipped(clip, at: 2000),
+        });
 
         Assert.ThrowsAny<Exception>(() => Read(path));
 
-        foreach (var clip in Clips[..2]) Assert.Equal(OggStreamTests.DecodeWhole(clip), Read(clip));
+        foreach (var file in Files[..2]) Assert.Equal(OggStreamTests.DecodeWhole(file), Read(file));
     }
 
     [Theory]
-    [InlineData("cut short", true)]
-    [InlineData("with a page damaged", false)]
-    public void A_clip_plays_up_to_its_damage_as_it_always_has(string damage, bool isCut)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clip_cut_short_or_with_a_page_damaged_plays_up_to_the_damage_as_it_always_has(bool isCut)
     {
-        _ = damage;
         using var folder = new ScratchFolder();
         var path = folder["damaged.ogg"];
-        var bytes = File.ReadAllBytes(Clips[0]);
-        if (!isCut) bytes[bytes.Length / 2] ^= 0x55;
-        File.WriteAllBytes(path, isCut ? bytes[..(bytes.Length / 2)] : bytes);
+        var clip = File.ReadAllBytes(Files[0]);
+        File.WriteAllBytes(path, isCut ? clip[..(clip.Length / 2)] : Flipped(clip, at: clip.Length / 2));
 
         var samples = Read(path);
 
-        Assert.InRange(samples.Length, 1, OggStreamTests.DecodeWhole(Clips[0]).Length / 2);
+        Assert.InRange(samples.Length, 1, OggStreamTests.DecodeWhole(Files[0]).Length / 2);
         Assert.Equal(OggStreamTests.DecodeWhole(path), samples);
     }
 
@@ -100,9 +104,9 @@ public sealed class OggDecoderTests : IDisposable
     {
         using var folder = new ScratchFolder();
         var path = folder["cut.ogg"];
-        File.WriteAllBytes(path, WithPacketCut(File.ReadAllBytes(Clips[1]), page: 3));
+        File.WriteAllBytes(path, WithPacketCut(File.ReadAllBytes(Files[1]), page: 3));
 
-        foreach (var clip in (ReadOnlySpan<string>)[path, path, Clips[1]])
+        foreach (var clip in (ReadOnlySpan<string>)[path, path, Files[1]])
             Assert.Equal(OggStreamTests.DecodeWhole(clip), Read(clip));
     }
 
@@ -137,6 +141,13 @@ public sealed class OggDecoderTests : IDisposable
 
         BitConverter.TryWriteBytes(sealedPage[22..26], crc);
         return result;
+    }
+
+    static byte[] Flipped(byte[] file, int at)
+    {
+        var damaged = file.ToArray();
+        damaged[at] ^= 0x55;
+        return damaged;
     }
 
     static int PageSize(byte[] file, int at)
