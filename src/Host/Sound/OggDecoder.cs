@@ -1,30 +1,49 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
-using NVorbis;
 
 namespace Tabbivo.Host;
 
-/// <summary>Turns short Ogg Vorbis files into 16-bit sound on the device, one after another through one buffer.</summary>
-sealed class OggDecoder
+/// <summary>
+/// Turns short Ogg Vorbis files into 16-bit sound on the device, one after another through one buffer, with decoders
+/// that it borrows and gives back.
+/// </summary>
+sealed class OggDecoder(VorbisDecoders decoders)
 {
     readonly float[] chunk = new float[4096];
     byte[] buffer = [];
 
     public SoundEffect Decode(string path)
     {
-        using var reader = new VorbisReader(path);
-        int size = checked((int)reader.TotalSamples * reader.Channels * sizeof(short));
-        if (buffer.Length < size) buffer = new byte[size];
+        var (samples, sampleRate, channels) = Read(path);
+        return new SoundEffect(buffer, 0, samples.Length, sampleRate, (AudioChannels)channels, 0, 0);
+    }
 
-        var count = 0;
-        while (reader.ReadSamples(chunk, 0, Math.Min(chunk.Length, size / sizeof(short) - count)) is > 0 and var read)
+    /// <summary>Decodes the whole file into the buffer that it keeps, which holds it until the next file is read.</summary>
+    /// <exception cref="Exception">The file cannot be read, or it is damaged; a decoder can then throw anything.</exception>
+    public (ReadOnlyMemory<byte> Samples, int SampleRate, int Channels) Read(string path)
+    {
+        var decoding = decoders.Open(path);
+        var reader = decoding.Decoder;
+        int size, count = 0;
+        try
         {
-            Pcm.Write(chunk.AsSpan(0, read), buffer.AsSpan(count * sizeof(short)));
-            count += read;
+            size = checked((int)reader.TotalSamples * reader.Channels * sizeof(short));
+            if (buffer.Length < size) buffer = new byte[size];
+
+            while (reader.Read(chunk, 0, Math.Min(chunk.Length, size / sizeof(short) - count)) is > 0 and var read)
+            {
+                Pcm.Write(chunk.AsSpan(0, read), buffer.AsSpan(count * sizeof(short)));
+                count += read;
+            }
+        }
+        catch (Exception)
+        {
+            decoding.Dispose();
+            throw;
         }
 
-        return new SoundEffect(
-            buffer, 0, count * sizeof(short), reader.SampleRate, (AudioChannels)reader.Channels, 0, 0);
+        decoders.GiveBack(decoding);
+        return (buffer.AsMemory(0, count * sizeof(short)), reader.SampleRate, reader.Channels);
     }
 }
 

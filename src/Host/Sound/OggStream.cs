@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace Tabbivo.Host;
 
 /// <summary>
@@ -8,7 +6,8 @@ namespace Tabbivo.Host;
 /// </summary>
 /// <remarks>The sound bank's worker reads it, and the main thread takes what is read, both under one gate.</remarks>
 /// <param name="gate">The lock that the reader and the player share.</param>
-sealed class OggStream(string path, object gate, Log log) : IDisposable
+/// <param name="decoders">Where its decoder is borrowed from, on the worker.</param>
+sealed class OggStream(string path, object gate, Log log, VorbisDecoders decoders) : IDisposable
 {
     /// <summary>How long each buffer plays.</summary>
     public const float BufferSeconds = 0.25f;
@@ -19,7 +18,7 @@ sealed class OggStream(string path, object gate, Log log) : IDisposable
     readonly byte[][] buffers = new byte[Buffers][];
     readonly int[] counts = new int[Buffers];
     readonly float[] chunk = new float[4096];
-    VorbisReader? reader;
+    Decoding? reader;
     int first, filled;
     bool isAtEnd, isBroken, isClosed;
 
@@ -145,14 +144,17 @@ sealed class OggStream(string path, object gate, Log log) : IDisposable
     /// <summary>Lets go of the file. Only the worker calls it, or the bank once its worker has ended.</summary>
     public void Dispose()
     {
-        reader?.Dispose();
+        // A decoder that met a damaged file is let go of, not lent again.
+        if (reader is null) return;
+        if (isBroken) reader.Dispose();
+        else decoders.GiveBack(reader);
         reader = null;
     }
 
-    VorbisReader Open()
+    Decoding Open()
     {
-        var opened = new VorbisReader(path);
-        (SampleRate, Channels) = (opened.SampleRate, opened.Channels);
+        var opened = decoders.Open(path);
+        (SampleRate, Channels) = (opened.Decoder.SampleRate, opened.Decoder.Channels);
         var bytes = sizeof(short) * Channels * (int)(SampleRate * BufferSeconds);
         for (var i = 0; i < Buffers; i++) buffers[i] = new byte[bytes];
         return opened;
@@ -166,7 +168,7 @@ sealed class OggStream(string path, object gate, Log log) : IDisposable
         var justRewound = false;
         while (count < samples)
         {
-            var read = reader!.ReadSamples(chunk, 0, Math.Min(chunk.Length, samples - count));
+            var read = reader!.Decoder.Read(chunk, 0, Math.Min(chunk.Length, samples - count));
             if (read > 0)
             {
                 Pcm.Write(chunk.AsSpan(0, read), buffer.AsSpan(count * sizeof(short)));
@@ -179,7 +181,7 @@ sealed class OggStream(string path, object gate, Log log) : IDisposable
 
             // A file that yields nothing from its start would otherwise be rewound for ever.
             if (justRewound) throw new InvalidDataException("It holds no sound.");
-            reader.SeekTo(0);
+            reader.Decoder.SeekTo(0);
             justRewound = true;
         }
 

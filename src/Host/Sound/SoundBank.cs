@@ -20,6 +20,7 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
     readonly Func<bool> openDevice;
     readonly Func<string, TSound?> decode;
     readonly Func<double> seconds;
+    readonly VorbisDecoders decoders;
     readonly Thread worker;
 
     // The streams that the worker reads from, copied under the gate, as the main thread may open another meanwhile.
@@ -35,19 +36,23 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
     volatile bool hasDevice, hasNoDevice;
 
     /// <summary>The bank of the device's sounds, decoded from the clips' files.</summary>
-    /// <inheritdoc cref="SoundBank{TSound}(Log, Func{bool}, Func{string, TSound}, Func{double})"/>
+    /// <inheritdoc cref="SoundBank{TSound}(Log, Func{bool}, Func{string, TSound}, Func{double}, VorbisDecoders)"/>
     public static SoundBank<SoundEffect> OfDevice(Log log, Func<double> seconds)
     {
-        var decoder = new OggDecoder();
-        return new(log, () => OpenDevice(log), assetPath => decoder.Decode(Assets.PathOf(assetPath)), seconds);
+        var decoders = new VorbisDecoders();
+        var decoder = new OggDecoder(decoders);
+        return new(log, () => OpenDevice(log), assetPath => decoder.Decode(Assets.PathOf(assetPath)), seconds, decoders);
     }
 
     /// <param name="openDevice">Run first, on the worker: false if there is no device, and so nothing to decode for.</param>
     /// <param name="decode">Decodes the clip at a path below the assets folder; it may throw if the file is damaged.</param>
     /// <param name="seconds">The clock by which clips are kept, read on any thread.</param>
-    public SoundBank(Log log, Func<bool> openDevice, Func<string, TSound?> decode, Func<double> seconds)
+    /// <param name="decoders">The decoders that the streams and, if it uses them, <paramref name="decode"/> borrow.</param>
+    public SoundBank(
+        Log log, Func<bool> openDevice, Func<string, TSound?> decode, Func<double> seconds, VorbisDecoders? decoders = null)
     {
         (this.log, this.openDevice, this.decode, this.seconds) = (log, openDevice, decode, seconds);
+        this.decoders = decoders ?? new();
         worker = new Thread(Work) { Name = "Sound bank", IsBackground = true };
         worker.Start();
     }
@@ -98,7 +103,7 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
     /// <summary>Opens a clip to be read as it plays. Close the stream when it ends.</summary>
     public OggStream Stream(string assetPath)
     {
-        var stream = new OggStream(Assets.PathOf(assetPath), gate, log);
+        var stream = new OggStream(Assets.PathOf(assetPath), gate, log, decoders);
         lock (gate)
         {
             streams.Add(stream);
@@ -139,6 +144,7 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
         if (!worker.Join(TimeSpan.FromSeconds(1))) return;
         foreach (var clip in held.Values) clip.Sound?.Dispose();
         foreach (var stream in streams) stream.Dispose();
+        decoders.Dispose();
     }
 
     static bool OpenDevice(Log log)
@@ -166,6 +172,7 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
         hasDevice = true;
 
         var sweepDue = seconds() + SweepEvery;
+        var sweeps = 0;
         while (true)
         {
             string? next;
@@ -186,6 +193,7 @@ sealed class SoundBank<TSound> : IDisposable where TSound : class, IDisposable
 
             if (seconds() < sweepDue) continue;
             LetGoOfUnheard();
+            if (++sweeps % (int)(KeptFor / SweepEvery) == 0) decoders.LetGoOfUnlent();
             sweepDue = seconds() + SweepEvery;
         }
     }

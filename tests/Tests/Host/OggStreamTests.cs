@@ -4,14 +4,17 @@ using Tabbivo.Host;
 
 namespace Tabbivo.Tests.Host;
 
-public class OggStreamTests
+public sealed class OggStreamTests : IDisposable
 {
     static readonly string Shower = Assets.PathOf(Clips.Showerwater.AssetPath);
 
     readonly List<string> warnings = [];
+    readonly VorbisDecoders decoders = new();
     readonly Log log;
 
     public OggStreamTests() => log = new Log((_, line) => warnings.Add(line));
+
+    public void Dispose() => decoders.Dispose();
 
     [Theory]
     [InlineData(false, 1)]
@@ -19,7 +22,7 @@ public class OggStreamTests
     public void A_stream_plays_its_file_through_and_a_loop_goes_on_from_the_start_with_not_a_sample_between(bool loops, int times)
     {
         var whole = DecodeWhole(Shower);
-        var stream = new OggStream(Shower, new object(), log) { Loops = loops };
+        var stream = new OggStream(Shower, new object(), log, decoders) { Loops = loops };
 
         var played = Play(stream, until: times * whole.Length);
 
@@ -32,7 +35,7 @@ public class OggStreamTests
     public void A_loop_that_is_ended_late_stops_at_the_end_that_it_is_on()
     {
         var whole = DecodeWhole(Shower);
-        var stream = new OggStream(Shower, new object(), log) { Loops = true };
+        var stream = new OggStream(Shower, new object(), log, decoders) { Loops = true };
 
         var played = Play(stream, until: whole.Length + 100);
         stream.Loops = false;
@@ -50,7 +53,7 @@ public class OggStreamTests
         using var folder = new ScratchFolder();
         var path = folder["damaged.ogg"];
         File.WriteAllBytes(path, [.. "OggS"u8, .. new byte[500]]);
-        var stream = new OggStream(path, new object(), log) { Loops = true };
+        var stream = new OggStream(path, new object(), log, decoders) { Loops = true };
 
         Assert.Empty(Play(stream, until: int.MaxValue));
         Assert.True(stream.IsBroken && stream.IsReady && stream.IsOver);
@@ -78,7 +81,8 @@ public class OggStreamTests
         return played;
     }
 
-    static short[] DecodeWhole(string path)
+    /// <summary>The file's samples as a decoder made for it alone reads them.</summary>
+    internal static short[] DecodeWhole(string path)
     {
         using var reader = new VorbisReader(path);
         var samples = new float[reader.TotalSamples * reader.Channels];
