@@ -13,7 +13,7 @@ public sealed class Sprite
 
     readonly Func<string> readSvg;
 
-    /// <param name="readSvg">Reads the SVG as it was drawn; only its contained copy reaches the renderer.</param>
+    /// <param name="readSvg">Reads the SVG as it was drawn; the renderer reads it only through <see cref="ContainedSvg"/>.</param>
     /// <param name="isVariant">It is made from another sprite, whose faults have been reported.</param>
     Sprite(string name, Func<string> readSvg, float scale = 1, bool isVariant = false)
     {
@@ -21,13 +21,16 @@ public sealed class Sprite
         float[] box;
         try
         {
-            var svg = ContainedSvg.Of(readSvg());
+            var svg = ContainedSvg.Check(readSvg());
             box = svg.ViewBox ?? throw new InvalidDataException("It has no usable viewBox.");
             if (svg.Refused.Count > 0 && !isVariant)
             {
                 ReportOnThisThread(
                     $"The picture {name} refers outside itself, which is not followed: {string.Join(", ", svg.Refused)}");
             }
+
+            if (svg.Undrawn.Count > 0 && !isVariant)
+                ReportOnThisThread($"The picture {name} holds what is not drawn: {string.Join(", ", svg.Undrawn)}");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -65,8 +68,9 @@ public sealed class Sprite
     /// <summary>A drawing that is made while the game runs.</summary>
     public static Sprite FromSvg(string svg) => new("made", () => svg);
 
-    /// <summary>What the renderer is given: a copy in which nothing reaches outside the picture. May be called from any thread.</summary>
-    public string ReadSvg() => ContainedSvg.Of(readSvg()).Text;
+    /// <summary>Hands the picture's elements to the visitor, leaving out what would reach outside it. May be called from any thread.</summary>
+    /// <exception cref="InvalidDataException">The file has changed since it was loaded, and is no SVG.</exception>
+    public void Read(ISvgVisitor visitor) => ContainedSvg.Read(readSvg(), visitor);
 
     /// <summary>The anchor or pivot that lies on a point of the drawing, given in the SVG's own coordinates.</summary>
     public Vec2 AnchorAt(Vec2 drawn) => Edge.Middle + ((drawn.X - Centre.X) / Size.X, (-drawn.Y - Centre.Y) / Size.Y);

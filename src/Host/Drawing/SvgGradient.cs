@@ -1,0 +1,85 @@
+using SkiaSharp;
+using static Tabbivo.Host.SvgNumbers;
+using Kept = Tabbivo.Host.SvgPainter.Kept;
+
+namespace Tabbivo.Host;
+
+/// <summary>A linear or radial gradient of a picture, made into a shader for the shape that it fills.</summary>
+static class SvgGradient
+{
+    // A gradient may take what it does not say from the one that it names, which may name another.
+    const int LongestChain = 8;
+
+    /// <summary>The shader; or, for a gradient of one stop, its colour; or neither, if it paints nothing.</summary>
+    /// <param name="bounds">The shape's box, which the gradient spans unless it is in the user's units.</param>
+    public static (SKShader? Shader, SKColor? Solid) Of(Kept gradient, Dictionary<string, Kept> kept, SKRect bounds)
+    {
+        if (gradient.Name is not ("linearGradient" or "radialGradient")) return (null, null);
+        var stops = Find(gradient, kept, element => element.Children.Exists(child => child.Name == "stop") ? element : null);
+        if (stops is null) return (null, null);
+        var (colours, offsets) = Stops(stops);
+        if (colours.Length == 1) return (null, colours[0]);
+
+        string? Attribute(string name) => Find(gradient, kept, element => element.Attributes[name]);
+        var inUserSpace = Attribute("gradientUnits") == "userSpaceOnUse";
+        var local = Transform(Attribute("gradientTransform"));
+        if (!inUserSpace)
+        {
+            if (bounds.Width <= 0 || bounds.Height <= 0) return (null, null);
+            var box = SKMatrix.CreateTranslation(bounds.Left, bounds.Top).PreConcat(SKMatrix.CreateScale(bounds.Width, bounds.Height));
+            local = box.PreConcat(local);
+        }
+
+        var mode = Attribute("spreadMethod") switch
+        {
+            "reflect" => SKShaderTileMode.Mirror,
+            "repeat" => SKShaderTileMode.Repeat,
+            _ => SKShaderTileMode.Clamp,
+        };
+
+        if (gradient.Name == "linearGradient")
+        {
+            var start = new SKPoint(Number(Attribute("x1"), 0), Number(Attribute("y1"), 0));
+            var end = new SKPoint(Number(Attribute("x2"), 1), Number(Attribute("y2"), 0));
+            return (SKShader.CreateLinearGradient(start, end, colours, offsets, mode, local), null);
+        }
+
+        var centre = new SKPoint(Number(Attribute("cx"), 0.5f), Number(Attribute("cy"), 0.5f));
+        var focus = new SKPoint(Number(Attribute("fx"), centre.X), Number(Attribute("fy"), centre.Y));
+        var radius = Number(Attribute("r"), 0.5f);
+        if (radius <= 0) return (null, colours[^1]);
+        return focus == centre
+            ? (SKShader.CreateRadialGradient(centre, radius, colours, offsets, mode, local), null)
+            : (SKShader.CreateTwoPointConicalGradient(focus, 0, centre, radius, colours, offsets, mode, local), null);
+    }
+
+    static T? Find<T>(Kept gradient, Dictionary<string, Kept> kept, Func<Kept, T?> what) where T : class
+    {
+        var element = gradient;
+        for (var i = 0; i < LongestChain; i++)
+        {
+            if (what(element) is { } found) return found;
+            if (element.Attributes["href"] is not { } href || !kept.TryGetValue(href[1..], out var named)) return null;
+            element = named;
+        }
+
+        return null;
+    }
+
+    // Each stop's colour and offset, the offsets rising from 0 to 1.
+    static (SKColor[] Colours, float[] Offsets) Stops(Kept gradient)
+    {
+        var stops = gradient.Children.FindAll(child => child.Name == "stop");
+        var (colours, offsets) = (new SKColor[stops.Count], new float[stops.Count]);
+        for (var i = 0; i < stops.Count; i++)
+        {
+            var stop = stops[i].Attributes;
+            if (!TryColour(stop["stop-color"] ?? "black", out var colour)) colour = SKColors.Black;
+            var opacity = Opacity(stop["stop-opacity"], 1);
+            colours[i] = colour.WithAlpha((byte)MathF.Round(opacity * colour.Alpha));
+            offsets[i] = Math.Clamp(Number(stop["offset"], 0), i == 0 ? 0 : offsets[i - 1], 1);
+        }
+
+        return (colours, offsets);
+    }
+}
