@@ -76,7 +76,7 @@ static class SvgGradient
             var stop = stops[i].Attributes;
             if (!TryColour(stop["stop-color"] ?? "black", out var colour)) colour = SKColors.Black;
             var opacity = Opacity(stop["stop-opacity"], 1);
-            colours[i] = colour.WithAlpha((byte)MathF.Round(opacity * colour.Alpha));
+            colours[i] = colour.WithAlpha((byte)Math.Round((double)opacity * colour.Alpha));
             offsets[i] = Math.Clamp(Number(stop["offset"], 0), i == 0 ? 0 : offsets[i - 1], 1);
         }
 

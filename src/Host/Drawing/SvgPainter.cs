@@ -150,7 +150,7 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
         }
 
         if (!kept.TryGetValue(ink.Server, out var gradient)) return false;
-        switch (SvgGradient.Of(gradient, kept, path.Bounds))
+        switch (SvgGradient.Of(gradient, kept, path.TightBounds))
         {
             case (SKShader shader, _):
                 (paint.Shader, paint.Color) = (shader, SKColors.Black.WithAlpha(Alpha(opacity)));
