@@ -48,6 +48,7 @@ public static partial class ContainedSvg
     /// <exception cref="InvalidDataException">It is no SVG.</exception>
     public static void Read(string svg, ISvgVisitor visitor)
     {
+        if (visitor.IsIdle) return;
         try
         {
             using var reader = XmlReader.Create(new StringReader(svg), Reading);
@@ -216,6 +217,9 @@ public interface ISvgVisitor
     void Refuse(string what)
     {
     }
+
+    /// <summary>It wants nothing from this reading, which is then left out.</summary>
+    bool IsIdle => false;
 }
 
 /// <summary>The attributes of one element, by their names without a namespace: "href" for "xlink:href".</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Tabbivo.Engine;
 
@@ -63,14 +64,21 @@ public sealed class Sprite
 
     /// <param name="name">A path below assets/art without the ending, such as "kit/hand".</param>
     public static Sprite Load(string name) =>
-        Loaded.GetOrAdd(name, static name => new(name, () => File.ReadAllText(Assets.PathOf($"art/{name}.svg"))));
+        Loaded.GetOrAdd(name, static name => new(name, () => ReadText(Assets.PathOf($"art/{name}.svg"))));
 
     /// <summary>A drawing that is made while the game runs.</summary>
     public static Sprite FromSvg(string svg) => new("made", () => svg);
 
-    /// <summary>Hands the picture's elements to the visitor, leaving out what would reach outside it. May be called from any thread.</summary>
+    /// <summary>
+    /// Hands the picture's elements to each visitor in turn, reading the file once, and leaving out what would reach
+    /// outside the picture. May be called from any thread.
+    /// </summary>
     /// <exception cref="InvalidDataException">The file has changed since it was loaded, and is no SVG.</exception>
-    public void Read(ISvgVisitor visitor) => ContainedSvg.Read(readSvg(), visitor);
+    public void Read(params ReadOnlySpan<ISvgVisitor> passes)
+    {
+        var svg = readSvg();
+        foreach (var pass in passes) ContainedSvg.Read(svg, pass);
+    }
 
     /// <summary>The anchor or pivot that lies on a point of the drawing, given in the SVG's own coordinates.</summary>
     public Vec2 AnchorAt(Vec2 drawn) => Edge.Middle + ((drawn.X - Centre.X) / Size.X, (-drawn.Y - Centre.Y) / Size.Y);
@@ -83,6 +91,16 @@ public sealed class Sprite
     public Sprite Reduced(float scale) => Loaded.GetOrAdd($"{Name} at {scale}", name => new(name, readSvg, scale, isVariant: true));
 
     public override string ToString() => Name;
+
+    // As a text reader would read it, with no buffers beyond the file's bytes, since a picture is read at every size.
+    static string ReadText(string path)
+    {
+        var bytes = File.ReadAllBytes(path).AsSpan();
+        Encoding? marked = null;
+        foreach (var encoding in (ReadOnlySpan<Encoding>)[Encoding.UTF8, Encoding.Unicode, Encoding.BigEndianUnicode])
+            if (marked is null && bytes.StartsWith(encoding.Preamble)) marked = encoding;
+        return (marked ?? Encoding.UTF8).GetString(bytes[(marked?.Preamble.Length ?? 0)..]);
+    }
 
     static void ReportOnThisThread(string line) => Stage.OnThisThread?.Log.Error(line);
 }

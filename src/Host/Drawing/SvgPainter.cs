@@ -34,12 +34,9 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
     /// <exception cref="InvalidDataException">It is no SVG.</exception>
     public static void Draw(Sprite sprite, SKCanvas canvas, SKSize size)
     {
-        var referred = new Referred();
-        sprite.Read(referred);
-        var keeping = new Keeping(referred.Ids);
-        if (referred.Ids.Count > 0) sprite.Read(keeping);
-        using var painter = new SvgPainter(canvas, size, keeping.Found);
-        sprite.Read(painter);
+        var definitions = new Definitions();
+        using var painter = new SvgPainter(canvas, size, definitions.Found);
+        sprite.Read(definitions, definitions.Rest, painter);
     }
 
     public void Open(string name, SvgAttributes attributes)
@@ -380,10 +377,20 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
         public List<Kept> Children { get; } = [];
     }
 
-    // The ids that a use or a paint names.
-    sealed class Referred : ISvgVisitor
+    // What the picture defines to be referred to: all that lies in its definitions, clip paths, gradients and symbols,
+    // and whatever else carries an id that something refers to, which is looked for in a second reading only if the
+    // first did not find it.
+    sealed class Definitions : ISvgVisitor
     {
-        public HashSet<string> Ids { get; } = [];
+        readonly Stack<Kept?> open = new();
+        readonly HashSet<string> referred = [];
+
+        public Definitions() => Rest = new(this);
+
+        public Dictionary<string, Kept> Found { get; } = [];
+
+        /// <summary>The second reading, for the ids that are referred to and were not found in the first.</summary>
+        public Remainder Rest { get; }
 
         public void Open(string name, SvgAttributes attributes)
         {
@@ -391,28 +398,30 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
             {
                 var (attribute, value) = attributes.At(i);
                 if (attribute == "href" || value.Contains("url(", StringComparison.OrdinalIgnoreCase))
-                    if (ContainedSvg.Target(value) is { } id) Ids.Add(id);
+                    if (ContainedSvg.Target(value) is { } id) referred.Add(id);
+            }
+
+            Keep(name, attributes, open.Count > 0 && Unseen.Contains(name));
+        }
+
+        public void Close() => open.Pop();
+
+        public bool IsMissing(string id) => referred.Contains(id) && !Found.ContainsKey(id);
+
+        public bool IsComplete
+        {
+            get
+            {
+                foreach (var id in referred)
+                    if (!Found.ContainsKey(id)) return false;
+                return true;
             }
         }
 
-        public void Close()
-        {
-        }
-    }
-
-    // The elements that carry those ids, and all they hold.
-    sealed class Keeping(HashSet<string> ids) : ISvgVisitor
-    {
-        readonly Stack<Kept?> open = new();
-
-        public Dictionary<string, Kept> Found { get; } = [];
-
-        public void Open(string name, SvgAttributes attributes)
+        public void Keep(string name, SvgAttributes attributes, bool isWanted)
         {
             var parent = open.TryPeek(out var above) ? above : null;
-            var id = attributes["id"];
-            var isReferred = id is not null && ids.Contains(id);
-            if (parent is null && !isReferred)
+            if (parent is null && !isWanted)
             {
                 open.Push(null);
                 return;
@@ -420,10 +429,18 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
 
             var element = new Kept(name, attributes.Copy());
             parent?.Children.Add(element);
-            if (isReferred) Found.TryAdd(id!, element);
+            if (attributes["id"] is { } id) Found.TryAdd(id, element);
             open.Push(element);
         }
 
-        public void Close() => open.Pop();
+        public sealed class Remainder(Definitions definitions) : ISvgVisitor
+        {
+            public bool IsIdle => definitions.IsComplete;
+
+            public void Open(string name, SvgAttributes attributes) =>
+                definitions.Keep(name, attributes, attributes["id"] is { } id && definitions.IsMissing(id));
+
+            public void Close() => definitions.Close();
+        }
     }
 }
