@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using System.Xml;
 
 namespace Tabbivo.Engine;
 
@@ -25,15 +24,7 @@ public static partial class ContainedSvg
     // Kept, since they reach nothing outside, but not drawn: they are named when the picture is loaded.
     static readonly HashSet<string> Undrawn = ["mask"];
 
-    // Neither external entities nor a document type: the text is read as it stands.
-    static readonly XmlReaderSettings Reading = new()
-    {
-        DtdProcessing = DtdProcessing.Prohibit,
-        XmlResolver = null,
-        IgnoreComments = true,
-        IgnoreProcessingInstructions = true,
-        IgnoreWhitespace = true,
-    };
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> ShapeNamed = Shapes.GetAlternateLookup<ReadOnlySpan<char>>();
 
     /// <summary>Reads the picture through, for what the game must know of it before it is drawn.</summary>
     /// <exception cref="InvalidDataException">It is no SVG.</exception>
@@ -49,108 +40,121 @@ public static partial class ContainedSvg
     public static void Read(string svg, ISvgVisitor visitor)
     {
         if (visitor.IsIdle) return;
-        try
-        {
-            using var reader = XmlReader.Create(new StringReader(svg), Reading);
-            if (reader.MoveToContent() != XmlNodeType.Element || reader.LocalName != "svg" || reader.NamespaceURI != Svg)
-                throw new InvalidDataException("It is no SVG.");
+        var lexer = new SvgLexer(svg);
+        if (lexer.Next() != true || !lexer.Name.Span.SequenceEqual("svg") || !lexer.Space.Span.SequenceEqual(Svg))
+            throw new InvalidDataException("It is no SVG.");
 
-            var attributes = new SvgAttributes();
-            do
+        var attributes = new SvgAttributes();
+        var opens = (bool?)true;
+        do
+        {
+            if (opens == false)
             {
-                if (reader.NodeType == XmlNodeType.EndElement) visitor.Close();
-                if (reader.NodeType != XmlNodeType.Element) continue;
-                if (reader.NamespaceURI != Svg || !Shapes.Contains(reader.LocalName))
-                {
-                    visitor.Refuse(Described(reader));
-                    continue;
-                }
-
-                var name = reader.LocalName;
-                var isEmpty = reader.IsEmptyElement;
-                attributes.Clear();
-                while (reader.MoveToNextAttribute()) Keep(reader, attributes, visitor);
-                visitor.Open(name, attributes);
-                if (isEmpty) visitor.Close();
+                visitor.Close();
+                if (lexer.Depth == 0) return;
+                continue;
             }
-            while (reader.Read());
+
+            if (!lexer.Space.Span.SequenceEqual(Svg) || !ShapeNamed.TryGetValue(lexer.Name.Span, out var name))
+            {
+                visitor.Refuse(Described(lexer));
+                continue;
+            }
+
+            attributes.Clear();
+            foreach (var (space, attribute, value) in lexer.Attributes) Keep(space.Span, attribute, value, attributes, visitor);
+            visitor.Open(name, attributes);
+            if (lexer.IsEmpty) visitor.Close();
+            if (lexer.Depth == 0) return;
         }
-        catch (XmlException fault)
-        {
-            throw new InvalidDataException($"It is no SVG: {fault.Message}", fault);
-        }
+        while ((opens = lexer.Next()) is not null);
     }
 
     // An attribute of another namespace, such as an editor's, is dropped, and so is a base for the references.
-    static void Keep(XmlReader reader, SvgAttributes attributes, ISvgVisitor visitor)
+    static void Keep(
+        ReadOnlySpan<char> space, ReadOnlyMemory<char> name, ReadOnlyMemory<char> value, SvgAttributes attributes, ISvgVisitor visitor)
     {
-        if (reader.NamespaceURI == "http://www.w3.org/2000/xmlns/") return;
-        var (name, value) = (reader.LocalName, reader.Value);
-        if (name == "href" && (reader.NamespaceURI == "" || reader.NamespaceURI == XLink))
+        if (space.SequenceEqual("http://www.w3.org/2000/xmlns/")) return;
+        if (name.Span.SequenceEqual("href") && (space.IsEmpty || space.SequenceEqual(XLink)))
         {
-            if (IsInside(value)) attributes.Add("href", value);
-            else visitor.Refuse(value);
+            if (IsInside(value.Span)) attributes.Add("href".AsMemory(), value);
+            else visitor.Refuse(value.ToString());
             return;
         }
 
-        if (reader.NamespaceURI != "") return;
+        if (!space.IsEmpty) return;
 
         // A style holds a language of its own, with escapes of its own; the pictures set each property as an attribute.
-        if (name == "style" || value.Contains('\\') || !ReferencesAreInside(value))
+        if (name.Span.SequenceEqual("style") || value.Span.Contains('\\') || !ReferencesAreInside(value.Span))
         {
-            visitor.Refuse(value);
+            visitor.Refuse(value.ToString());
             return;
         }
 
         attributes.Add(name, value);
     }
 
-    static bool ReferencesAreInside(string value)
+    static bool ReferencesAreInside(ReadOnlySpan<char> value)
     {
         if (!value.Contains("url", StringComparison.OrdinalIgnoreCase)) return true;
-        return References().Count(value) == Mentions().Count(value)
-            && References().Matches(value).All(reference => IsInside(reference.Groups[1].Value));
+        if (References().Count(value) != Mentions().Count(value)) return false;
+        foreach (var reference in References().EnumerateMatches(value))
+            if (!IsInside(Named(value.Slice(reference.Index, reference.Length)))) return false;
+        return true;
+    }
+
+    // What a reference that matched names: the run of characters after "url(", a space and a quote.
+    static ReadOnlySpan<char> Named(ReadOnlySpan<char> reference)
+    {
+        var rest = reference[4..].TrimStart();
+        if (rest.Length > 0 && rest[0] is '\'' or '"') rest = rest[1..];
+        var end = rest.IndexOfAny("'\"() \t\r\n\f\v");
+        return end < 0 ? rest : rest[..end];
     }
 
     // An element that is left out is named with the first reference in it, since that is what it would have reached.
-    // The reader is left on its last node.
-    static string Described(XmlReader reader)
+    // The lexer is left after its end.
+    static string Described(SvgLexer lexer)
     {
-        var name = reader.LocalName;
-        string? reference = null;
-        using (var subtree = reader.ReadSubtree())
+        var name = lexer.Name.ToString();
+        var reference = FirstReference(lexer);
+        if (!lexer.IsEmpty)
         {
-            while (subtree.Read() && reference is null)
-            {
-                if (subtree.NodeType != XmlNodeType.Element) continue;
-                while (reference is null && subtree.MoveToNextAttribute())
-                    if (subtree.LocalName == "href") reference = subtree.Value;
-            }
+            var depth = lexer.Depth;
+            while (lexer.Next() is { } opens && (opens || lexer.Depth >= depth))
+                if (opens) reference ??= FirstReference(lexer);
         }
 
         return reference is null ? $"<{name}>" : $"<{name}> of {reference}";
     }
 
-    /// <summary>A reference to an element of the same picture: "#shine".</summary>
-    static bool IsInside(string reference) => Local().IsMatch(reference);
-
-    /// <summary>The element that a reference names, "shine" for "#shine" or "url(#shine)"; null if it names none.</summary>
-    public static string? Target(string reference)
+    static string? FirstReference(SvgLexer lexer)
     {
-        var value = reference.AsSpan().Trim();
+        foreach (var (_, attribute, value) in lexer.Attributes)
+            if (attribute.Span.SequenceEqual("href")) return value.ToString();
+        return null;
+    }
+
+    /// <summary>A reference to an element of the same picture: "#shine".</summary>
+    static bool IsInside(ReadOnlySpan<char> reference) => Local().IsMatch(reference);
+
+    /// <summary>The element that a reference names, "shine" for "#shine" or "url(#shine)"; empty if it names none.</summary>
+    public static ReadOnlySpan<char> Target(ReadOnlySpan<char> reference)
+    {
+        var value = reference.Trim();
         if (value.StartsWith("url(", StringComparison.OrdinalIgnoreCase))
         {
             var end = value.IndexOf(')');
-            if (end < 0) return null;
+            if (end < 0) return default;
             value = value[4..end].Trim().Trim("'\"");
         }
 
-        return value.Length > 1 && value[0] == '#' ? value[1..].ToString() : null;
+        return value.Length > 1 && value[0] == '#' ? value[1..] : default;
     }
 
-    static float[]? ViewBoxOf(string? text)
+    static float[]? ViewBoxOf(ReadOnlyMemory<char>? text)
     {
-        var numbers = (text ?? "").Split([' ', ',', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+        var numbers = (text?.ToString() ?? "").Split([' ', ',', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
         if (numbers.Length != 4) return null;
         var box = new float[4];
         for (var i = 0; i < 4; i++)
@@ -175,10 +179,12 @@ public static partial class ContainedSvg
 
         public void Open(string name, SvgAttributes attributes)
         {
+            var isFirst = isRoot;
             if (isRoot) ViewBox = ViewBoxOf(attributes["viewBox"]);
             isRoot = false;
             if (ContainedSvg.Undrawn.Contains(name)) (Undrawn ??= []).Add($"<{name}>");
             if (attributes["mask"] is { } mask) (Undrawn ??= []).Add($"mask {mask}");
+            if (name == "svg" && !isFirst) (Undrawn ??= []).Add("<svg> inside another");
         }
 
         public void Close()
@@ -223,23 +229,24 @@ public interface ISvgVisitor
 }
 
 /// <summary>The attributes of one element, by their names without a namespace: "href" for "xlink:href".</summary>
+/// <remarks>Their values are spans of the picture's text, which it keeps while it is read.</remarks>
 public sealed class SvgAttributes
 {
-    readonly List<(string Name, string Value)> pairs = [];
+    readonly List<(ReadOnlyMemory<char> Name, ReadOnlyMemory<char> Value)> pairs = [];
 
-    public string? this[string name]
+    public ReadOnlyMemory<char>? this[string name]
     {
         get
         {
             foreach (var (each, value) in pairs)
-                if (each == name) return value;
+                if (each.Span.SequenceEqual(name)) return value;
             return null;
         }
     }
 
     public int Count => pairs.Count;
 
-    public (string Name, string Value) At(int index) => pairs[index];
+    public (ReadOnlyMemory<char> Name, ReadOnlyMemory<char> Value) At(int index) => pairs[index];
 
     /// <summary>A copy to keep, as the reader's own change.</summary>
     public SvgAttributes Copy()
@@ -251,5 +258,5 @@ public sealed class SvgAttributes
 
     internal void Clear() => pairs.Clear();
 
-    internal void Add(string name, string value) => pairs.Add((name, value));
+    internal void Add(ReadOnlyMemory<char> name, ReadOnlyMemory<char> value) => pairs.Add((name, value));
 }

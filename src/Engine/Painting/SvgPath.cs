@@ -34,8 +34,9 @@ sealed record SvgPath(List<List<Vec2>> Lines, string? Fill)
         public void Open(string name, SvgAttributes attributes)
         {
             depth++;
-            if (groupDepth < 0 && depth == 2 && attributes["id"] == group) groupDepth = depth;
-            if (groupDepth >= 0 && depth > groupDepth && name == "path") Found.Add((attributes["d"]!, attributes["fill"]));
+            if (groupDepth < 0 && depth == 2 && attributes["id"] is { } id && id.Span.SequenceEqual(group)) groupDepth = depth;
+            if (groupDepth >= 0 && depth > groupDepth && name == "path")
+                Found.Add((attributes["d"]?.ToString() ?? "", attributes["fill"]?.ToString()));
         }
 
         public void Close()

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using static Tabbivo.Host.SvgNumbers;
 using Kept = Tabbivo.Host.SvgPainter.Kept;
+using KeptById = System.Collections.Generic.Dictionary<string, Tabbivo.Host.SvgPainter.Kept>.AlternateLookup<System.ReadOnlySpan<char>>;
 
 namespace Tabbivo.Host;
 
@@ -12,16 +13,15 @@ static class SvgGradient
 
     /// <summary>The shader; or, for a gradient of one stop, its colour; or neither, if it paints nothing.</summary>
     /// <param name="bounds">The shape's box, which the gradient spans unless it is in the user's units.</param>
-    public static (SKShader? Shader, SKColor? Solid) Of(Kept gradient, Dictionary<string, Kept> kept, SKRect bounds)
+    public static (SKShader? Shader, SKColor? Solid) Of(Kept gradient, KeptById kept, SKRect bounds)
     {
         if (gradient.Name is not ("linearGradient" or "radialGradient")) return (null, null);
-        var stops = Find(gradient, kept, element => element.Children.Exists(child => child.Name == "stop") ? element : null);
-        if (stops is null) return (null, null);
+        if (WithStops(gradient, kept) is not { } stops) return (null, null);
         var (colours, offsets) = Stops(stops);
         if (colours.Length == 1) return (null, colours[0]);
 
-        string? Attribute(string name) => Find(gradient, kept, element => element.Attributes[name]);
-        var inUserSpace = Attribute("gradientUnits") == "userSpaceOnUse";
+        ReadOnlyMemory<char>? Attribute(string name) => Find(gradient, kept, name);
+        var inUserSpace = Attribute("gradientUnits") is { } units && units.Span.Trim().SequenceEqual("userSpaceOnUse");
         var local = Transform(Attribute("gradientTransform"));
         if (!inUserSpace)
         {
@@ -30,7 +30,8 @@ static class SvgGradient
             local = box.PreConcat(local);
         }
 
-        var mode = Attribute("spreadMethod") switch
+        var spread = Attribute("spreadMethod") is { } method ? method.Span.Trim() : default;
+        var mode = spread switch
         {
             "reflect" => SKShaderTileMode.Mirror,
             "repeat" => SKShaderTileMode.Repeat,
@@ -53,31 +54,50 @@ static class SvgGradient
             : (SKShader.CreateTwoPointConicalGradient(focus, 0, centre, radius, colours, offsets, mode, local), null);
     }
 
-    static T? Find<T>(Kept gradient, Dictionary<string, Kept> kept, Func<Kept, T?> what) where T : class
+    // The gradient's own attribute, or that of the gradient it names.
+    static ReadOnlyMemory<char>? Find(Kept gradient, KeptById kept, string name)
     {
-        var element = gradient;
-        for (var i = 0; i < LongestChain; i++)
+        for (var (element, i) = (gradient, 0); i < LongestChain; i++)
         {
-            if (what(element) is { } found) return found;
-            if (element.Attributes["href"] is not { } href || !kept.TryGetValue(href[1..], out var named)) return null;
+            if (element.Attributes[name] is { } found) return found;
+            if (Named(element, kept) is not { } named) return null;
             element = named;
         }
 
         return null;
     }
 
+    static Kept? WithStops(Kept gradient, KeptById kept)
+    {
+        for (var (element, i) = (gradient, 0); i < LongestChain; i++)
+        {
+            if (element.Children.Exists(static child => child.Name == "stop")) return element;
+            if (Named(element, kept) is not { } named) return null;
+            element = named;
+        }
+
+        return null;
+    }
+
+    static Kept? Named(Kept element, KeptById kept) =>
+        element.Attributes["href"] is { Length: > 1 } href && kept.TryGetValue(href.Span[1..], out var named) ? named : null;
+
     // Each stop's colour and offset, the offsets rising from 0 to 1.
     static (SKColor[] Colours, float[] Offsets) Stops(Kept gradient)
     {
-        var stops = gradient.Children.FindAll(child => child.Name == "stop");
-        var (colours, offsets) = (new SKColor[stops.Count], new float[stops.Count]);
-        for (var i = 0; i < stops.Count; i++)
+        var count = gradient.Children.Count(static child => child.Name == "stop");
+        var (colours, offsets) = (new SKColor[count], new float[count]);
+        var i = 0;
+        foreach (var child in gradient.Children)
         {
-            var stop = stops[i].Attributes;
-            if (!TryColour(stop["stop-color"] ?? "black", out var colour)) colour = SKColors.Black;
+            if (child.Name != "stop") continue;
+            var stop = child.Attributes;
+            var colour = SKColors.Black;
+            if (stop["stop-color"] is { } written && !TryColour(written.Span, out colour)) colour = SKColors.Black;
             var opacity = Opacity(stop["stop-opacity"], 1);
             colours[i] = colour.WithAlpha((byte)Math.Round((double)opacity * colour.Alpha));
             offsets[i] = Math.Clamp(Number(stop["offset"], 0), i == 0 ? 0 : offsets[i - 1], 1);
+            i++;
         }
 
         return (colours, offsets);

@@ -7,10 +7,10 @@ namespace Tabbivo.Host;
 static class SvgNumbers
 {
     /// <summary>A length or a number, such as ".75", "2px" or "50%" (which is 0.5); the fallback if there is none.</summary>
-    public static float Number(string? text, float fallback)
+    public static float Number(ReadOnlyMemory<char>? text, float fallback)
     {
-        if (text is null) return fallback;
-        var span = text.AsSpan().Trim();
+        if (text is not { } value) return fallback;
+        var span = value.Span.Trim();
         var scale = 1f;
         if (span.EndsWith("%"))
         {
@@ -24,7 +24,7 @@ static class SvgNumbers
     }
 
     /// <summary>An opacity from 0 to 1.</summary>
-    public static float Opacity(string? text, float fallback) => Math.Clamp(Number(text, fallback), 0, 1);
+    public static float Opacity(ReadOnlyMemory<char>? text, float fallback) => Math.Clamp(Number(text, fallback), 0, 1);
 
     /// <summary>Takes the next number of a list such as "10,20 30-40", in which a sign or a second point also divides.</summary>
     public static bool NextNumber(ref ReadOnlySpan<char> text, out float number)
@@ -56,10 +56,10 @@ static class SvgNumbers
     }
 
     /// <summary>"#rgb" or "#rrggbb", and a few names; false for anything else, such as "none" or a reference.</summary>
-    public static bool TryColour(string text, out SKColor colour)
+    public static bool TryColour(ReadOnlySpan<char> text, out SKColor colour)
     {
         colour = SKColors.Black;
-        var span = text.AsSpan().Trim();
+        var span = text.Trim();
         if (span.Length > 0 && span[0] == '#')
         {
             var hex = span[1..];
@@ -79,10 +79,10 @@ static class SvgNumbers
     }
 
     /// <summary>A list of translate, scale, rotate, skewX, skewY and matrix, applied from the right as written.</summary>
-    public static SKMatrix Transform(string? text)
+    public static SKMatrix Transform(ReadOnlyMemory<char>? text)
     {
         var matrix = SKMatrix.Identity;
-        var rest = (text ?? "").AsSpan();
+        var rest = text is { } value ? value.Span : default;
         Span<float> numbers = stackalloc float[6];
         while (true)
         {

@@ -21,14 +21,15 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
 
     readonly SKCanvas canvas;
     readonly SKSize size;
-    readonly Dictionary<string, Kept> kept;
+    readonly Dictionary<string, Kept>.AlternateLookup<ReadOnlySpan<char>> kept;
     readonly Dictionary<string, SKPath?> clips = [];
     readonly Stack<(Style Style, int SaveCount)> open = new();
     readonly SKPaint paint = new();
     readonly SKPathBuilder shapes = new();
     int uses;
 
-    SvgPainter(SKCanvas canvas, SKSize size, Dictionary<string, Kept> kept) => (this.canvas, this.size, this.kept) = (canvas, size, kept);
+    SvgPainter(SKCanvas canvas, SKSize size, Dictionary<string, Kept> kept) =>
+        (this.canvas, this.size, this.kept) = (canvas, size, kept.GetAlternateLookup<ReadOnlySpan<char>>());
 
     /// <summary>Draws the picture's viewBox onto the whole of a canvas of the given size.</summary>
     /// <exception cref="InvalidDataException">It is no SVG.</exception>
@@ -62,7 +63,7 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
 
     void FitViewBox(SvgAttributes attributes, ref Style style)
     {
-        var box = (attributes["viewBox"] ?? "").AsSpan();
+        var box = attributes["viewBox"] is { } viewBox ? viewBox.Span : default;
         Span<float> numbers = stackalloc float[4];
         for (var i = 0; i < 4; i++)
             if (!NextNumber(ref box, out numbers[i])) style.IsHidden = true;
@@ -140,13 +141,13 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
         if (ink.IsNone || opacity <= 0) return false;
         paint.Reset();
         paint.IsAntialias = true;
-        if (ink.Server is null)
+        if (ink.Server.IsEmpty)
         {
             paint.Color = Faded(ink.Colour, opacity);
             return true;
         }
 
-        if (!kept.TryGetValue(ink.Server, out var gradient)) return false;
+        if (!kept.TryGetValue(ink.Server.Span, out var gradient)) return false;
         switch (SvgGradient.Of(gradient, kept, path.TightBounds))
         {
             case (SKShader shader, _):
@@ -160,10 +161,10 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
         }
     }
 
-    static SKPathEffect? Dashes(string? list, float offset)
+    static SKPathEffect? Dashes(ReadOnlyMemory<char>? list, float offset)
     {
-        if (list is null) return null;
-        var text = list.AsSpan();
+        if (list is not { } dashes) return null;
+        var text = dashes.Span;
         Span<float> read = stackalloc float[32];
         var count = 0;
         while (count < read.Length / 2 && NextNumber(ref text, out read[count]))
@@ -179,11 +180,13 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
     }
 
     // Clips the canvas to a clip path of the picture; false if nothing is left to draw.
-    bool Clip(string reference)
+    bool Clip(ReadOnlyMemory<char> reference)
     {
-        if (ContainedSvg.Target(reference) is not { } id) return true;
-        if (!clips.TryGetValue(id, out var clip))
-            clips[id] = clip = kept.TryGetValue(id, out var element) && element.Name == "clipPath" ? ClipOf(element) : null;
+        var id = ContainedSvg.Target(reference.Span);
+        if (id.IsEmpty) return true;
+        var named = clips.GetAlternateLookup<ReadOnlySpan<char>>();
+        if (!named.TryGetValue(id, out var clip))
+            named[id] = clip = kept.TryGetValue(id, out var element) && element.Name == "clipPath" ? ClipOf(element) : null;
         if (clip is null) return false;
         canvas.ClipPath(clip, SKClipOperation.Intersect, antialias: true);
         return true;
@@ -196,7 +199,7 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
         foreach (var child in clipPath.Children)
         {
             var (element, place) = (child, Transform(child.Attributes["transform"]));
-            if (child.Name == "use" && child.Attributes["href"] is { } href && kept.TryGetValue(href[1..], out var target))
+            if (child.Name == "use" && child.Attributes["href"] is { } href && kept.TryGetValue(href.Span[1..], out var target))
             {
                 var offset = SKMatrix.CreateTranslation(Number(child.Attributes["x"], 0), Number(child.Attributes["y"], 0));
                 (element, place) = (target, place.PreConcat(offset).PreConcat(Transform(target.Attributes["transform"])));
@@ -224,7 +227,9 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
         return clip ?? new SKPath();
     }
 
-    static SKPathFillType Rule(string? rule, SKPathFillType inherited) => rule switch
+    static ReadOnlySpan<char> Word(ReadOnlyMemory<char>? value) => value is { } word ? word.Span.Trim() : default;
+
+    static SKPathFillType Rule(ReadOnlyMemory<char>? rule, SKPathFillType inherited) => Word(rule) switch
     {
         "evenodd" => SKPathFillType.EvenOdd,
         "nonzero" => SKPathFillType.Winding,
@@ -238,7 +243,7 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
         switch (name)
         {
             case "path":
-                return SKPath.ParseSvgPathData(a["d"] ?? "");
+                return SKPath.ParseSvgPathData(a["d"]?.ToString() ?? "");
             case "rect":
                 var (width, height) = (Number(a["width"], 0), Number(a["height"], 0));
                 if (width <= 0 || height <= 0) return null;
@@ -264,7 +269,7 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
                 builder.LineTo(Number(a["x2"], 0), Number(a["y2"], 0));
                 break;
             case "polyline" or "polygon":
-                var points = (a["points"] ?? "").AsSpan();
+                var points = a["points"] is { } list ? list.Span : default;
                 var isFirst = true;
                 while (NextNumber(ref points, out var x) && NextNumber(ref points, out var y))
                 {
@@ -284,9 +289,9 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
     }
 
     // Draws the element that a use names, as a child of the use.
-    void Repeat(string? href)
+    void Repeat(ReadOnlyMemory<char>? href)
     {
-        if (href is null || !kept.TryGetValue(href[1..], out var target) || uses == DeepestUse) return;
+        if (href is not { Length: > 1 } named || !kept.TryGetValue(named.Span[1..], out var target) || uses == DeepestUse) return;
         uses++;
         Replay(target, target.Name == "symbol" ? "g" : target.Name);
         uses--;
@@ -300,18 +305,25 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
     }
 
     /// <summary>A colour, a gradient of the picture, or nothing.</summary>
-    readonly record struct Ink(SKColor Colour, string? Server, bool IsNone)
+    readonly record struct Ink(SKColor Colour, ReadOnlyMemory<char> Server, bool IsNone)
     {
-        public static readonly Ink None = new(SKColors.Transparent, null, true);
+        public static readonly Ink None = new(SKColors.Transparent, default, true);
 
         // Null if it cannot be read, so that what it stands for is inherited.
-        public static Ink? Of(string? text)
+        public static Ink? Of(ReadOnlyMemory<char>? text)
         {
-            if (text is null) return null;
-            if (text.Trim() == "none") return None;
-            if (text.Contains("url(", StringComparison.OrdinalIgnoreCase))
-                return ContainedSvg.Target(text) is { } id ? new(SKColors.Transparent, id, false) : None;
-            return TryColour(text, out var colour) ? new(colour, null, false) : null;
+            if (text is not { } value) return null;
+            var span = value.Span.Trim();
+            if (span.SequenceEqual("none")) return None;
+            if (span.Contains("url(", StringComparison.OrdinalIgnoreCase))
+            {
+                var id = ContainedSvg.Target(span);
+                if (id.IsEmpty) return None;
+                var start = value.Span.IndexOf(id);
+                return new(SKColors.Transparent, value.Slice(start, id.Length), false);
+            }
+
+            return TryColour(span, out var colour) ? new(colour, default, false) : null;
         }
     }
 
@@ -320,7 +332,7 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
     {
         public static readonly Style Initial = new()
         {
-            Fill = new(SKColors.Black, null, false),
+            Fill = new(SKColors.Black, default, false),
             Stroke = Ink.None,
             FillOpacity = 1,
             StrokeOpacity = 1,
@@ -336,7 +348,7 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
         public SKStrokeCap Cap;
         public SKStrokeJoin Join;
         public SKPathFillType FillRule;
-        public string? Dashes;
+        public ReadOnlyMemory<char>? Dashes;
         public bool IsHidden;
 
         public void Inherit(SvgAttributes a)
@@ -349,15 +361,15 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
             MiterLimit = Number(a["stroke-miterlimit"], MiterLimit);
             DashOffset = Number(a["stroke-dashoffset"], DashOffset);
             FillRule = Rule(a["fill-rule"], FillRule);
-            Dashes = a["stroke-dasharray"] is { } dashes ? dashes.Trim() == "none" ? null : dashes : Dashes;
-            Cap = a["stroke-linecap"] switch
+            Dashes = a["stroke-dasharray"] is { } dashes ? dashes.Span.Trim().SequenceEqual("none") ? null : dashes : Dashes;
+            Cap = Word(a["stroke-linecap"]) switch
             {
                 "round" => SKStrokeCap.Round,
                 "square" => SKStrokeCap.Square,
                 "butt" => SKStrokeCap.Butt,
                 _ => Cap,
             };
-            Join = a["stroke-linejoin"] switch
+            Join = Word(a["stroke-linejoin"]) switch
             {
                 "round" => SKStrokeJoin.Round,
                 "bevel" => SKStrokeJoin.Bevel,
@@ -397,8 +409,10 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
             for (var i = 0; i < attributes.Count; i++)
             {
                 var (attribute, value) = attributes.At(i);
-                if (attribute == "href" || value.Contains("url(", StringComparison.OrdinalIgnoreCase))
-                    if (ContainedSvg.Target(value) is { } id) referred.Add(id);
+                if (!attribute.Span.SequenceEqual("href") && !value.Span.Contains("url(", StringComparison.OrdinalIgnoreCase))
+                    continue;
+                var id = ContainedSvg.Target(value.Span);
+                if (!id.IsEmpty && !referred.GetAlternateLookup<ReadOnlySpan<char>>().Contains(id)) referred.Add(id.ToString());
             }
 
             Keep(name, attributes, open.Count > 0 && Unseen.Contains(name));
@@ -406,7 +420,8 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
 
         public void Close() => open.Pop();
 
-        public bool IsMissing(string id) => referred.Contains(id) && !Found.ContainsKey(id);
+        public bool IsMissing(ReadOnlySpan<char> id) =>
+            referred.GetAlternateLookup<ReadOnlySpan<char>>().Contains(id) && !Found.GetAlternateLookup<ReadOnlySpan<char>>().ContainsKey(id);
 
         public bool IsComplete
         {
@@ -429,7 +444,8 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
 
             var element = new Kept(name, attributes.Copy());
             parent?.Children.Add(element);
-            if (attributes["id"] is { } id) Found.TryAdd(id, element);
+            if (attributes["id"] is { } id && !Found.GetAlternateLookup<ReadOnlySpan<char>>().ContainsKey(id.Span))
+                Found.Add(id.ToString(), element);
             open.Push(element);
         }
 
@@ -438,7 +454,7 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
             public bool IsIdle => definitions.IsComplete;
 
             public void Open(string name, SvgAttributes attributes) =>
-                definitions.Keep(name, attributes, attributes["id"] is { } id && definitions.IsMissing(id));
+                definitions.Keep(name, attributes, attributes["id"] is { } id && definitions.IsMissing(id.Span));
 
             public void Close() => definitions.Close();
         }
