@@ -28,7 +28,7 @@ public static partial class ContainedSvg
 
     /// <summary>Reads the picture through, for what the game must know of it before it is drawn.</summary>
     /// <exception cref="InvalidDataException">It is no SVG.</exception>
-    public static SvgCheck Check(string svg)
+    public static SvgCheck Check(ReadOnlyMemory<char> svg)
     {
         var check = new Checking();
         Read(svg, check);
@@ -37,7 +37,7 @@ public static partial class ContainedSvg
 
     /// <summary>Hands each element that is kept to the visitor, in the order of the text.</summary>
     /// <exception cref="InvalidDataException">It is no SVG.</exception>
-    public static void Read(string svg, ISvgVisitor visitor)
+    public static void Read(ReadOnlyMemory<char> svg, ISvgVisitor visitor)
     {
         if (visitor.IsIdle) return;
         var lexer = new SvgLexer(svg);

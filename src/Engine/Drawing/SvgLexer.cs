@@ -4,8 +4,10 @@ namespace Tabbivo.Engine;
 /// Reads the tags of an XML text one at a time, as spans of the text, copying nothing that has no escapes in it.
 /// It knows no document type, so no entity but the five of XML and numbered characters, and fetches nothing.
 /// </summary>
-sealed class SvgLexer(string text)
+sealed class SvgLexer(ReadOnlyMemory<char> source)
 {
+    ReadOnlySpan<char> Text => source.Span;
+
     const string XmlSpace = "http://www.w3.org/XML/1998/namespace";
     const string Declarations = "http://www.w3.org/2000/xmlns/";
 
@@ -35,15 +37,15 @@ sealed class SvgLexer(string text)
     {
         while (true)
         {
-            var next = text.IndexOf('<', at);
+            var next = Text[at..].IndexOf('<');
             if (next < 0)
             {
                 if (open.Count > 0) throw Fault("it ends inside an element");
                 return null;
             }
 
-            at = next;
-            var rest = text.AsSpan(at);
+            at += next;
+            var rest = Text[at..];
             if (rest.StartsWith("<!--")) Skip("-->");
             else if (rest.StartsWith("<?")) Skip("?>");
             else if (rest.StartsWith("<![CDATA[")) Skip("]]>");
@@ -69,9 +71,9 @@ sealed class SvgLexer(string text)
 
     void Skip(string end)
     {
-        var found = text.IndexOf(end, at, StringComparison.Ordinal);
+        var found = Text[at..].IndexOf(end, StringComparison.Ordinal);
         if (found < 0) throw Fault($"a \"{end}\" is missing");
-        at = found + end.Length;
+        at += found + end.Length;
     }
 
     bool CloseTag()
@@ -93,8 +95,8 @@ sealed class SvgLexer(string text)
         while (true)
         {
             var spaced = SkipSpace();
-            if (at >= text.Length) throw Fault("a tag is not closed");
-            if (text[at] is '>' or '/') break;
+            if (at >= Text.Length) throw Fault("a tag is not closed");
+            if (Text[at] is '>' or '/') break;
             if (!spaced) throw Fault("attributes must be set apart by space");
             var attribute = ReadName();
             SkipSpace();
@@ -103,7 +105,7 @@ sealed class SvgLexer(string text)
             raw.Add((attribute, ReadValue()));
         }
 
-        IsEmpty = text[at] == '/';
+        IsEmpty = Text[at] == '/';
         if (IsEmpty) at++;
         Expect('>');
 
@@ -152,20 +154,20 @@ sealed class SvgLexer(string text)
     ReadOnlyMemory<char> ReadName()
     {
         var start = at;
-        while (at < text.Length && (char.IsLetterOrDigit(text[at]) || text[at] is '_' or ':' or '-' or '.' || text[at] > 0x7F)) at++;
-        if (at == start || char.IsDigit(text[start]) || text[start] is '-' or '.') throw Fault("a name is missing");
-        return text.AsMemory(start, at - start);
+        while (at < Text.Length && (char.IsLetterOrDigit(Text[at]) || Text[at] is '_' or ':' or '-' or '.' || Text[at] > 0x7F)) at++;
+        if (at == start || char.IsDigit(Text[start]) || Text[start] is '-' or '.') throw Fault("a name is missing");
+        return source.Slice(start, at - start);
     }
 
     // An attribute's value, with its escapes replaced and its line breaks and tabs made spaces, as XML reads it.
     ReadOnlyMemory<char> ReadValue()
     {
-        if (at >= text.Length || text[at] is not ('"' or '\'')) throw Fault("a value is not quoted");
-        var quote = text[at++];
-        var end = text.IndexOf(quote, at);
-        if (end < 0) throw Fault("a value is not closed");
-        var value = text.AsMemory(at, end - at);
-        at = end + 1;
+        if (at >= Text.Length || Text[at] is not ('"' or '\'')) throw Fault("a value is not quoted");
+        var quote = Text[at++];
+        var length = Text[at..].IndexOf(quote);
+        if (length < 0) throw Fault("a value is not closed");
+        var value = source.Slice(at, length);
+        at += length + 1;
         if (value.Span.Contains('<')) throw Fault("a value holds a \"<\"");
         return value.Span.IndexOfAny("&\r\n\t") < 0 ? value : Unescaped(value.Span).AsMemory();
     }
@@ -223,19 +225,19 @@ sealed class SvgLexer(string text)
     bool SkipSpace()
     {
         var start = at;
-        while (at < text.Length && text[at] is ' ' or '\t' or '\r' or '\n') at++;
+        while (at < Text.Length && Text[at] is ' ' or '\t' or '\r' or '\n') at++;
         return at > start;
     }
 
     void Expect(char c)
     {
-        if (at >= text.Length || text[at] != c) throw Fault($"a \"{c}\" is missing");
+        if (at >= Text.Length || Text[at] != c) throw Fault($"a \"{c}\" is missing");
         at++;
     }
 
     InvalidDataException Fault(string what)
     {
-        var line = 1 + text.AsSpan(0, Math.Min(at, text.Length)).Count('\n');
+        var line = 1 + Text[..Math.Min(at, Text.Length)].Count('\n');
         return new InvalidDataException($"It is no SVG: {what}, on line {line}.");
     }
 }

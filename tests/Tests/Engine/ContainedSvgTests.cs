@@ -33,7 +33,7 @@ public class ContainedSvgTests
             <s:title>A <![CDATA[<cat>]]></s:title>
             <s:use x:href="https://example.org/a.svg#b&amp;c"/><s:rect width="5" height="5" fill='url("#ok")'/>
             </s:svg>
-            """);
+            """.AsMemory());
 
         Assert.Equal([0, 0, 40, 20], check.ViewBox!);
         Assert.Equal(["<title>", "https://example.org/a.svg#b&c"], check.Refused);
