@@ -10,7 +10,7 @@ namespace Tabbivo.Host;
 /// to draw. It draws paths, circles, ellipses, rectangles, lines and polygons, filled and stroked with colours and
 /// gradients, in groups that move, clip and fade them, and what a use repeats; whatever else it meets it skips.
 /// </summary>
-sealed class SvgPainter : ISvgVisitor, IDisposable
+sealed class SvgPainter : ISvgVisitor
 {
     // Elements that are drawn only where something refers to them, if at all.
     static readonly HashSet<string> Unseen =
@@ -19,25 +19,36 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
     // A use that repeats itself, directly or not, stops here.
     const int DeepestUse = 16;
 
-    readonly SKCanvas canvas;
-    readonly SKSize size;
+    // Each thread that draws keeps one, so that its paint, stacks and tables serve every picture that it draws.
+    [ThreadStatic]
+    static SvgPainter? ofThisThread;
+
+    readonly Definitions definitions = new();
     readonly Dictionary<string, Kept>.AlternateLookup<ReadOnlySpan<char>> kept;
     readonly Dictionary<string, SKPath?> clips = [];
     readonly Stack<(Style Style, int SaveCount)> open = new();
     readonly SKPaint paint = new();
     readonly SKPathBuilder shapes = new();
+    SKCanvas canvas = null!;
+    SKSize size;
     int uses;
 
-    SvgPainter(SKCanvas canvas, SKSize size, Dictionary<string, Kept> kept) =>
-        (this.canvas, this.size, this.kept) = (canvas, size, kept.GetAlternateLookup<ReadOnlySpan<char>>());
+    SvgPainter() => kept = definitions.Found.GetAlternateLookup<ReadOnlySpan<char>>();
 
     /// <summary>Draws the picture's viewBox onto the whole of a canvas of the given size.</summary>
     /// <exception cref="InvalidDataException">It is no SVG.</exception>
     public static void Draw(Sprite sprite, SKCanvas canvas, SKSize size)
     {
-        var definitions = new Definitions();
-        using var painter = new SvgPainter(canvas, size, definitions.Found);
-        sprite.Read(definitions, definitions.Rest, painter);
+        var painter = ofThisThread ??= new SvgPainter();
+        (painter.canvas, painter.size) = (canvas, size);
+        try
+        {
+            sprite.Read(painter.definitions, painter.definitions.Rest, painter);
+        }
+        finally
+        {
+            painter.LetGo();
+        }
     }
 
     public void Open(string name, SvgAttributes attributes)
@@ -54,11 +65,14 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
 
     public void Close() => canvas.RestoreToCount(open.Pop().SaveCount);
 
-    public void Dispose()
+    // Forgets the picture, keeping only what serves the next.
+    void LetGo()
     {
-        paint.Dispose();
-        shapes.Dispose();
         foreach (var clip in clips.Values) clip?.Dispose();
+        clips.Clear();
+        open.Clear();
+        definitions.Clear();
+        (canvas, uses) = (null!, 0);
     }
 
     void FitViewBox(SvgAttributes attributes, ref Style style)
@@ -419,6 +433,13 @@ sealed class SvgPainter : ISvgVisitor, IDisposable
         }
 
         public void Close() => open.Pop();
+
+        public void Clear()
+        {
+            open.Clear();
+            referred.Clear();
+            Found.Clear();
+        }
 
         public bool IsMissing(ReadOnlySpan<char> id) =>
             referred.GetAlternateLookup<ReadOnlySpan<char>>().Contains(id) && !Found.GetAlternateLookup<ReadOnlySpan<char>>().ContainsKey(id);
