@@ -6,9 +6,10 @@ namespace Tabbivo.Host;
 /// <summary>
 /// Draws a picture straight onto a canvas as <see cref="ContainedSvg"/> reads it, so it reaches nothing outside the
 /// picture: it follows only the references to the picture's own elements that the reader passes on. It reads the text
-/// three times: for the ids that something refers to, for the elements that carry them, which are all it keeps, and
-/// to draw. It draws paths, circles, ellipses, rectangles, lines and polygons, filled and stroked with colours and
-/// gradients, in groups that move, clip and fade them, and what a use repeats; whatever else it meets it skips.
+/// twice: first for what the picture defines to be referred to, which is all it keeps, then to draw; and once more in
+/// between only if something refers to an element that lies outside the definitions. It draws paths, circles,
+/// ellipses, rectangles, lines and polygons, filled and stroked with colours and gradients, in groups that move, clip
+/// and fade them, and what a use repeats; whatever else it meets it skips.
 /// </summary>
 sealed class SvgPainter : ISvgVisitor
 {
