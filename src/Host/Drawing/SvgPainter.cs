@@ -116,10 +116,11 @@ sealed class SvgPainter : ISvgVisitor
     SKPaint Faded(float opacity)
     {
         paint.Reset();
-        paint.Color = SKColors.Black.WithAlpha(Alpha(opacity));
+        paint.Color = SKColors.Black.WithAlpha((byte)MathF.Round(opacity * 255));
         return paint;
     }
 
+    // A layer's alpha is rounded in single precision, a colour's in double, as the pictures were first drawn.
     static byte Alpha(float opacity) => (byte)Math.Round((double)opacity * 255);
 
     static SKColor Faded(SKColor colour, float opacity) =>
