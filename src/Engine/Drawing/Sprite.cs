@@ -13,27 +13,35 @@ public sealed class Sprite
 
     readonly Func<string> readSvg;
 
-    /// <param name="readSvg">Reads the SVG as it was drawn; only its contained copy reaches the renderer.</param>
+    // The file that it is read from, if it is read as it stands.
+    readonly string? file;
+
+    /// <param name="readSvg">Reads the SVG as it was drawn; the renderer reads it only through <see cref="ContainedSvg"/>.</param>
+    /// <param name="file">The file that holds it as it stands, which is then read without a copy of its own.</param>
     /// <param name="isVariant">It is made from another sprite, whose faults have been reported.</param>
-    Sprite(string name, Func<string> readSvg, float scale = 1, bool isVariant = false)
+    Sprite(string name, Func<string> readSvg, string? file = null, float scale = 1, bool isVariant = false)
     {
         Name = name;
+        this.file = file;
         float[] box;
         try
         {
-            var svg = ContainedSvg.Of(readSvg());
+            var svg = Check(readSvg);
             box = svg.ViewBox ?? throw new InvalidDataException("It has no usable viewBox.");
             if (svg.Refused.Count > 0 && !isVariant)
             {
                 ReportOnThisThread(
                     $"The picture {name} refers outside itself, which is not followed: {string.Join(", ", svg.Refused)}");
             }
+
+            if (svg.Undrawn.Count > 0 && !isVariant)
+                ReportOnThisThread($"The picture {name} holds what is not drawn: {string.Join(", ", svg.Undrawn)}");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             // It is logged once, as sprites are made once, and the screen around it plays on without it.
             ReportOnThisThread($"The picture {name} cannot be shown: {fault.Message}");
-            (readSvg, box, IsDamaged) = (() => Nothing, [0, 0, 1, 1], true);
+            (readSvg, this.file, box, IsDamaged) = (() => Nothing, null, [0, 0, 1, 1], true);
         }
 
         this.readSvg = readSvg;
@@ -60,13 +68,40 @@ public sealed class Sprite
 
     /// <param name="name">A path below assets/art without the ending, such as "kit/hand".</param>
     public static Sprite Load(string name) =>
-        Loaded.GetOrAdd(name, static name => new(name, () => File.ReadAllText(Assets.PathOf($"art/{name}.svg"))));
+        Loaded.GetOrAdd(name, static name =>
+        {
+            var file = Assets.PathOf($"art/{name}.svg");
+            return new(name, () => LentText.Copied(file), file);
+        });
 
     /// <summary>A drawing that is made while the game runs.</summary>
     public static Sprite FromSvg(string svg) => new("made", () => svg);
 
-    /// <summary>What the renderer is given: a copy in which nothing reaches outside the picture. May be called from any thread.</summary>
-    public string ReadSvg() => ContainedSvg.Of(readSvg()).Text;
+    /// <summary>
+    /// Hands the picture's elements to each visitor in turn, reading the file once, and leaving out what would reach
+    /// outside the picture. May be called from any thread.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file has changed since it was loaded, and is no SVG.</exception>
+    /// <exception cref="IOException">The file has gone since it was loaded.</exception>
+    public void Read(params ReadOnlySpan<ISvgVisitor> passes)
+    {
+        if (file is null)
+        {
+            var svg = readSvg().AsMemory();
+            foreach (var pass in passes) ContainedSvg.Read(svg, pass);
+            return;
+        }
+
+        using var text = LentText.Of(file);
+        foreach (var pass in passes) ContainedSvg.Read(text.Chars, pass);
+    }
+
+    SvgCheck Check(Func<string> readSvg)
+    {
+        if (file is null) return ContainedSvg.Check(readSvg().AsMemory());
+        using var text = LentText.Of(file);
+        return ContainedSvg.Check(text.Chars);
+    }
 
     /// <summary>The anchor or pivot that lies on a point of the drawing, given in the SVG's own coordinates.</summary>
     public Vec2 AnchorAt(Vec2 drawn) => Edge.Middle + ((drawn.X - Centre.X) / Size.X, (-drawn.Y - Centre.Y) / Size.Y);
@@ -76,7 +111,8 @@ public sealed class Sprite
         Loaded.GetOrAdd($"{Name} in {swap.Name}", name => new(name, () => swap.ApplyTo(readSvg()), isVariant: true));
 
     /// <summary>The same drawing with a smaller native size, so that a thumbnail costs only a small texture.</summary>
-    public Sprite Reduced(float scale) => Loaded.GetOrAdd($"{Name} at {scale}", name => new(name, readSvg, scale, isVariant: true));
+    public Sprite Reduced(float scale) =>
+        Loaded.GetOrAdd($"{Name} at {scale}", name => new(name, readSvg, file, scale, isVariant: true));
 
     public override string ToString() => Name;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Xml.Linq;
 
 namespace Tabbivo.Engine;
 
@@ -15,14 +14,35 @@ sealed record SvgPath(List<List<Vec2>> Lines, string? Fill)
     /// <param name="group">The id of the element whose paths are wanted; null for all paths.</param>
     public static IEnumerable<SvgPath> In(Sprite drawing, string? group = null)
     {
-        var svg = XElement.Parse(drawing.ReadSvg());
-        var parent = group is null
-            ? svg
-            : svg.Elements().FirstOrDefault(child => (string?)child.Attribute("id") == group)
-                ?? throw new InvalidDataException($"The picture {drawing} has no group \"{group}\".");
+        var paths = new Paths(group);
+        drawing.Read(paths);
+        if (group is not null && !paths.HasGroup)
+            throw new InvalidDataException($"The picture {drawing} has no group \"{group}\".");
         var corner = new Vec2(drawing.Centre.X, -drawing.Centre.Y) - drawing.Size / 2;
-        return parent.Descendants(svg.Name.Namespace + "path").Select(path =>
-            new SvgPath(Flatten((string)path.Attribute("d")!, corner), (string?)path.Attribute("fill")));
+        return paths.Found.Select(path => new SvgPath(Flatten(path.Data, corner), path.Fill));
+    }
+
+    // The paths below the root, or below its child of the given id.
+    sealed class Paths(string? group) : ISvgVisitor
+    {
+        int depth, groupDepth = group is null ? 0 : -1;
+
+        public List<(string Data, string? Fill)> Found { get; } = [];
+
+        public bool HasGroup => groupDepth != -1;
+
+        public void Open(string name, SvgAttributes attributes)
+        {
+            depth++;
+            if (groupDepth < 0 && depth == 2 && attributes["id"] is { } id && id.Span.SequenceEqual(group)) groupDepth = depth;
+            if (groupDepth >= 0 && depth > groupDepth && name == "path")
+                Found.Add((attributes["d"]?.ToString() ?? "", attributes["fill"]?.ToString()));
+        }
+
+        public void Close()
+        {
+            if (depth-- == groupDepth) groupDepth = int.MaxValue;
+        }
     }
 
     static List<List<Vec2>> Flatten(string data, Vec2 corner)

@@ -1,22 +1,27 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tabbivo.Host;
 
 /// <summary>Turns sprites into pixels. It may be used from many threads at once.</summary>
 static class Drawing
 {
+    /// <exception cref="InvalidDataException">It is no SVG.</exception>
     public static Raster Rasterise(Sprite sprite, int width, int height)
     {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(sprite.ReadSvg()) ?? throw new InvalidDataException($"{sprite} is no SVG.");
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
-        canvas.DrawPicture(picture);
+        try
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            SvgPainter.Draw(sprite, canvas, new SKSize(width, height));
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
+
         return new Raster(bitmap);
     }
 }

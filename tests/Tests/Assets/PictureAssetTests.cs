@@ -25,7 +25,7 @@ public class PictureAssetTests
         Assert.All(names, name =>
         {
             var sprite = Sprite.Load(name);
-            var elements = XDocument.Parse(sprite.ReadSvg()).Descendants().Select(element => element.Name.LocalName);
+            var elements = XDocument.Load(Path.Combine(art, name + ".svg")).Descendants().Select(element => element.Name.LocalName);
             Assert.Empty(elements.Intersect(Banned));
 
             if (name == Alphabet) return;

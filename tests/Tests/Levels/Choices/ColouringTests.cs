@@ -25,7 +25,7 @@ public class ColouringTests
 
         play.Tap(thumbnail);
 
-        Assert.Equal(((Picture)thumbnail.Children[0]).Sprite!.ReadSvg(), Canvas.MaskTexture!.ReadSvg());
+        Assert.StartsWith($"{Canvas.MaskTexture!.Name} at ", ((Picture)thumbnail.Children[0]).Sprite!.Name);
         Assert.False(Level.LevelSelectionScreen.IsShown);
         Assert.InRange(new RegionMap(Canvas.MaskTexture!).Count, 25, 80);
     }
