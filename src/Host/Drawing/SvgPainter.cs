@@ -107,10 +107,27 @@ sealed class SvgPainter : ISvgVisitor
         if (attributes["clip-path"] is { } clip && !Clip(clip)) style.IsHidden = true;
         var opacity = Opacity(attributes["opacity"], 1);
         if (opacity <= 0) style.IsHidden = true;
-        else if (opacity < 1) canvas.SaveLayer(Faded(opacity));
         if (style.IsHidden) return;
         using var shape = Outline(name, attributes, shapes);
+
+        // A faded shape is drawn in a layer of its own, which needs to be no larger than the shape and its stroke: a
+        // layer the size of the picture, for each faded shape of a backdrop, made the largest pictures slow to draw.
+        // A group's layer takes in all of it.
+        if (opacity < 1 && shape is null) canvas.SaveLayer(Faded(opacity));
+        else if (opacity < 1) canvas.SaveLayer(Reach(shape!, style), Faded(opacity));
         if (shape is { IsEmpty: false }) Paint(shape, style);
+    }
+
+    // What a shape may paint, in its own units: its outline, with room for a stroke's corners and two pixels to spare.
+    SKRect Reach(SKPath shape, in Style style)
+    {
+        var placed = canvas.TotalMatrix;
+        var pixelsPerUnit = MathF.Sqrt(MathF.Abs(placed.ScaleX * placed.ScaleY - placed.SkewX * placed.SkewY));
+        var corners = style.Join == SKStrokeJoin.Miter ? Math.Max(style.MiterLimit, 1) : 1;
+        var reach = style.StrokeWidth * Math.Max(corners, MathF.Sqrt(2)) / 2 + 2 / Math.Max(pixelsPerUnit, 1e-6f);
+        var bounds = shape.Bounds;
+        bounds.Inflate(reach, reach);
+        return bounds;
     }
 
     SKPaint Faded(float opacity)
