@@ -152,7 +152,8 @@ public static partial class ContainedSvg
         return value.Length > 1 && value[0] == '#' ? value[1..] : default;
     }
 
-    static float[]? ViewBoxOf(ReadOnlyMemory<char>? text)
+    /// <summary>Left, top, width and height of a viewBox; null unless they are four finite numbers, of a size.</summary>
+    public static float[]? ViewBoxOf(ReadOnlyMemory<char>? text)
     {
         var numbers = (text?.ToString() ?? "").Split([' ', ',', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
         if (numbers.Length != 4) return null;

@@ -78,18 +78,14 @@ sealed class SvgPainter : ISvgVisitor
 
     void FitViewBox(SvgAttributes attributes, ref Style style)
     {
-        var box = attributes["viewBox"] is { } viewBox ? viewBox.Span : default;
-        Span<float> numbers = stackalloc float[4];
-        for (var i = 0; i < 4; i++)
-            if (!NextNumber(ref box, out numbers[i])) style.IsHidden = true;
-        if (style.IsHidden || numbers[2] <= 0 || numbers[3] <= 0)
+        if (ContainedSvg.ViewBoxOf(attributes["viewBox"]) is not [var left, var top, var width, var height])
         {
             style.IsHidden = true;
             return;
         }
 
-        canvas.Scale(size.Width / numbers[2], size.Height / numbers[3]);
-        canvas.Translate(-numbers[0], -numbers[1]);
+        canvas.Scale(size.Width / width, size.Height / height);
+        canvas.Translate(-left, -top);
         style.Inherit(attributes);
     }
 
