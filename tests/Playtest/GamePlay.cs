@@ -63,6 +63,23 @@ public sealed class GamePlay : Play
         }
     }
 
+    /// <summary>How many <see cref="Prompts"/> there are, counted as the child listens, without making the list.</summary>
+    public int PromptCount
+    {
+        get
+        {
+            var (count, last) = (0, (string?)null);
+            foreach (var line in Spoken)
+            {
+                if (PraiseWords.Contains(line)) continue;
+                if (line != last) count++;
+                last = line;
+            }
+
+            return count;
+        }
+    }
+
     /// <summary>How often a pick or a step was praised.</summary>
     public int Praised => Spoken.Count(PraiseWords.Contains);
 

@@ -43,22 +43,33 @@ public class Play
 
     string? FirstError { get; set; }
 
+    // The walks' lists of nodes yet to be seen, kept for the next walk. A walk may begin inside another.
+    readonly Stack<Stack<Node>> spareWalks = new();
+
     /// <summary>What a player who is not told where to look can see of one kind.</summary>
     /// <remarks>
-    /// The child looks at every frame, so the walk makes one list, not an enumerator for each node; what is hidden hides
-    /// all below it too, and is passed over whole.
+    /// The child looks at every frame, so the walk keeps one list, not an enumerator for each node, and the list is
+    /// kept for the next walk; what is hidden hides all below it too, and is passed over whole.
     /// </remarks>
     public IEnumerable<T> Shown<T>() where T : Node => ShownBelow<T>(Front.Root);
 
-    static IEnumerable<T> ShownBelow<T>(Node root) where T : Node
+    IEnumerable<T> ShownBelow<T>(Node root) where T : Node
     {
-        var pending = new Stack<Node>();
-        pending.Push(root);
-        while (pending.TryPop(out var node))
+        var pending = spareWalks.TryPop(out var spare) ? spare : new Stack<Node>();
+        try
         {
-            if (!node.IsShown) continue;
-            if (node is T found) yield return found;
-            for (var i = node.Children.Count - 1; i >= 0; i--) pending.Push(node.Children[i]);
+            pending.Push(root);
+            while (pending.TryPop(out var node))
+            {
+                if (!node.IsShown) continue;
+                if (node is T found) yield return found;
+                for (var i = node.Children.Count - 1; i >= 0; i--) pending.Push(node.Children[i]);
+            }
+        }
+        finally
+        {
+            pending.Clear();
+            spareWalks.Push(pending);
         }
     }
 

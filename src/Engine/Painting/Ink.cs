@@ -25,7 +25,8 @@ public sealed class Ink
     {
         var side = (int)drawing.Size.X;
         var ink = new Ink(new Pixel[side * side], side);
-        foreach (var shape in SvgPath.In(drawing)) ink.Draw(shape);
+        var hits = new int[side * side];
+        foreach (var shape in SvgPath.In(drawing)) ink.Draw(shape, hits);
         return ink;
     }
 
@@ -38,9 +39,9 @@ public sealed class Ink
         else for (var i = 0; i < stretch.Length; i++) stretch[i] = At(x + i, y);
     }
 
-    void Draw(SvgPath shape)
+    /// <param name="hits">As long as the tile, and all zero; it is left so.</param>
+    void Draw(SvgPath shape, int[] hits)
     {
-        var hits = new int[tile.Length];
         List<float> crossings = [];
         for (var row = 0; row < side * Samples; row++)
         {
@@ -52,6 +53,7 @@ public sealed class Ink
 
         var colour = Pixel.From(Colour.Hex(int.Parse(shape.Fill.AsSpan(1), NumberStyles.HexNumber)));
         for (var i = 0; i < tile.Length; i++) tile[i] = tile[i].Towards(colour, (float)hits[i] / (Samples * Samples));
+        Array.Clear(hits);
 
         int Column(float x) => Math.Clamp((int)MathF.Round(x * Samples), 0, side * Samples);
     }

@@ -29,7 +29,7 @@ sealed class Painting
     public Painting(RegionMap map)
     {
         this.map = map;
-        depths = new byte[map.Width * map.Height];
+        depths = PageHeap.Array<byte>(map.Width * map.Height);
         Paper = new PixelBuffer(map.Width, map.Height);
     }
 

@@ -18,7 +18,7 @@ public sealed class RegionMap
     public RegionMap(Sprite drawing)
     {
         (Width, Height) = ((int)drawing.Size.X, (int)drawing.Size.Y);
-        regions = new ushort[Width * Height];
+        regions = PageHeap.Array<ushort>(Width * Height);
         foreach (var line in SvgPath.In(drawing, "borders").SelectMany(path => path.Lines))
             for (var i = 1; i < line.Count; i++) DrawBorder(line[i - 1], line[i]);
         NumberRegions();
@@ -54,19 +54,21 @@ public sealed class RegionMap
 
     void NumberRegions()
     {
+        var seeds = new Stack<int>();
         for (var seed = 0; (seed = Array.IndexOf(regions, Unvisited, seed)) >= 0;)
         {
             var number = (ushort)(Count + 1);
-            if (Flood(seed, Unvisited, number) >= SmallestRegion) Count++;
-            else Flood(seed, number, Border);
+            if (Flood(seeds, seed, Unvisited, number) >= SmallestRegion) Count++;
+            else Flood(seeds, seed, number, Border);
         }
     }
 
+    /// <param name="seeds">Empty, and left so.</param>
     /// <returns>How many pixels were changed.</returns>
-    int Flood(int seed, ushort from, ushort to)
+    int Flood(Stack<int> seeds, int seed, ushort from, ushort to)
     {
         var area = 0;
-        for (var seeds = new Stack<int>([seed]); seeds.TryPop(out seed);)
+        for (seeds.Push(seed); seeds.TryPop(out seed);)
         {
             if (regions[seed] != from) continue;
             var (y, x) = Math.DivRem(seed, Width);
@@ -95,13 +97,21 @@ public sealed class RegionMap
     // The regions grow into the borders from both sides, a pixel a round, until they meet.
     void ShareOutBorders()
     {
-        List<(int Index, ushort Region)> waiting = [];
-        for (var i = 0; (i = Array.IndexOf(regions, Border, i)) >= 0; i++) waiting.Add((i, Border));
-        while (waiting.Count > 0 && Count > 0)
+        // The border pixels that are left, each with the region that it takes in this round, if any.
+        var waiting = PageHeap.Array<(int Index, ushort Region)>(regions.AsSpan().Count(Border));
+        var left = 0;
+        for (var i = 0; (i = Array.IndexOf(regions, Border, i)) >= 0; i++) waiting[left++] = (i, Border);
+        while (left > 0 && Count > 0)
         {
-            for (var i = 0; i < waiting.Count; i++) waiting[i] = (waiting[i].Index, RegionBeside(waiting[i].Index));
-            foreach (var (index, region) in waiting) regions[index] = region;
-            waiting.RemoveAll(static pixel => pixel.Region != Border);
+            for (var i = 0; i < left; i++) waiting[i].Region = RegionBeside(waiting[i].Index);
+            var stillLeft = 0;
+            for (var i = 0; i < left; i++)
+            {
+                regions[waiting[i].Index] = waiting[i].Region;
+                if (waiting[i].Region == Border) waiting[stillLeft++] = waiting[i];
+            }
+
+            left = stillLeft;
         }
     }
 

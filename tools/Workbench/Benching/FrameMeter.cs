@@ -10,9 +10,13 @@ namespace Tabbivo.Workbench.Benching;
 /// <param name="drawsFor">The stage whose pictures the renderer keeps, if not the one that runs the frames.</param>
 sealed class FrameMeter(Studio studio, Func<int>? answers = null, Stage? drawsFor = null)
 {
+    // Room for the frames of the longest level, a little over two minutes of them, so that keeping the figures makes no
+    // garbage while the level plays.
+    const int RoomForFrames = 16384;
+
     readonly DrawList list = new();
-    readonly List<double> gameMs = [], frameMs = [];
-    readonly List<long> watchingBytes = [];
+    readonly List<double> gameMs = new(RoomForFrames), frameMs = new(RoomForFrames);
+    readonly List<long> watchingBytes = new(RoomForFrames);
     int answered, unweighed, collectionsSeen = GC.CollectionCount(0), collections;
     TimeSpan longestPause;
     long gameBytes, renderedBytes, threadSince = GC.GetAllocatedBytesForCurrentThread(), processSince = GC.GetTotalAllocatedBytes(true);
