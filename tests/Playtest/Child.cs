@@ -58,13 +58,13 @@ public sealed class Child(GamePlay play)
         var hint = WatchForHint();
         if (IsDone) return;
 
-        var linesBefore = play.PromptCount;
+        var linesBefore = play.Prompts.Count();
         Looks?.Invoke();
         if (hint is { } shown) Follow(shown);
         else Guess();
         play.Within(0.4f, () => IsDone);
 
-        var somethingNew = play.PromptCount > linesBefore;
+        var somethingNew = play.Prompts.Count() > linesBefore;
 
         secondsToWaitForHand = somethingNew || hint is not null ? PatienceAfterNews : PatienceForHand;
     }
@@ -76,7 +76,7 @@ public sealed class Child(GamePlay play)
         for (var end = play.Clock + seconds; play.Clock < end && !IsDone; play.Wait(0.1f))
         {
             // After a new line the same hand may well ask for something new, as when a tray brings the next tool.
-            if (play.PromptCount is var lines && lines != linesHeard)
+            if (play.Prompts.Count() is var lines && lines != linesHeard)
             {
                 linesHeard = lines;
                 followed.Clear();

@@ -54,29 +54,18 @@ public sealed class GamePlay : Play
     public IReadOnlyList<string> Events => Setup.Analytics.Events;
 
     /// <summary>The lines that asked for something, in order, without their repeats and without praise.</summary>
+    /// <remarks>The child counts them as it listens, so they are read from what was spoken, without a list.</remarks>
     public IEnumerable<string> Prompts
     {
         get
         {
-            var lines = Spoken.Where(line => !PraiseWords.Contains(line)).ToList();
-            return lines.Where((line, i) => i == 0 || line != lines[i - 1]);
-        }
-    }
-
-    /// <summary>How many <see cref="Prompts"/> there are, counted as the child listens, without making the list.</summary>
-    public int PromptCount
-    {
-        get
-        {
-            var (count, last) = (0, (string?)null);
+            string? last = null;
             foreach (var line in Spoken)
             {
                 if (PraiseWords.Contains(line)) continue;
-                if (line != last) count++;
+                if (line != last) yield return line;
                 last = line;
             }
-
-            return count;
         }
     }
 

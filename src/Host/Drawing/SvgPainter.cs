@@ -228,7 +228,8 @@ sealed class SvgPainter : ISvgVisitor
         foreach (var child in clipPath.Children)
         {
             var (element, place) = (child, Transform(child.Attributes["transform"]));
-            if (child.Name == "use" && child.Attributes["href"] is { } href && kept.TryGetValue(href.Span[1..], out var target))
+            if (child.Name == "use" && child.Attributes["href"] is { } href
+                && kept.TryGetValue(ContainedSvg.Target(href.Span), out var target))
             {
                 var offset = SKMatrix.CreateTranslation(Number(child.Attributes["x"], 0), Number(child.Attributes["y"], 0));
                 (element, place) = (target, place.PreConcat(offset).PreConcat(Transform(target.Attributes["transform"])));
@@ -320,7 +321,8 @@ sealed class SvgPainter : ISvgVisitor
     // Draws the element that a use names, as a child of the use.
     void Repeat(ReadOnlyMemory<char>? href)
     {
-        if (href is not { Length: > 1 } named || !kept.TryGetValue(named.Span[1..], out var target) || uses == DeepestUse) return;
+        var id = href is { } named ? ContainedSvg.Target(named.Span) : default;
+        if (id.IsEmpty || !kept.TryGetValue(id, out var target) || uses == DeepestUse) return;
         uses++;
         Replay(target, target.Name == "symbol" ? "g" : target.Name);
         uses--;
